@@ -1,0 +1,6 @@
+namespace Brimlo.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Brimlo.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Brimlo.Tools;
+
+static class Program
+{
+    static int Main() => 0;
+}
