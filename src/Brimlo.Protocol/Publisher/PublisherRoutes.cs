@@ -1,0 +1,29 @@
+namespace Brimlo.Protocol.Publisher;
+
+/// <summary>
+/// The paths of the publisher services. A request that is refused gets a 4xx status with a short reason as plain
+/// text, and nothing of it is stored.
+/// </summary>
+public static class PublisherRoutes
+{
+    /// <summary>GET: answers 200 without touching the database.</summary>
+    public const string Health = "/health";
+
+    /// <summary>POST: a batch <c>{"events":[...]}</c>, with <see cref="PublisherHeaders.AppKey"/>.</summary>
+    public const string Events = "/ev";
+
+    /// <summary>
+    /// POST: <c>{"installation_id","abtest_key"}</c>, with <see cref="PublisherHeaders.AppKey"/>; answers
+    /// <c>{"key":variation}</c>.
+    /// </summary>
+    public const string AbTest = "/v1";
+
+    /// <summary>
+    /// POST without a body, with <see cref="PublisherHeaders.InstallationId"/> and
+    /// <see cref="PublisherHeaders.ServerAppKey"/>.
+    /// </summary>
+    public const string Ping = "/ping";
+
+    /// <summary>POST: one ad tracking record.</summary>
+    public const string AdTracking = "/mediation/mediator/app/{app}/device-type/{device_type}/event/{event_type}";
+}

@@ -1,0 +1,36 @@
+using Brimlo.Server.Publisher;
+using Brimlo.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Brimlo.Server.Hosting;
+
+/// <summary>Puts the services together, the same way for the stand-alone server and the one inside the game.</summary>
+static class ServerApp
+{
+    const int MaxBodyBytes = 4 * 1024 * 1024;
+    static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+
+    /// <param name="host">Says where to listen and how to log.</param>
+    public static WebApplication Build(ServerSettings settings, Action<WebApplicationBuilder> host)
+    {
+        // The empty builder reads no files or variables and watches no folders, which keeps the game's start quick.
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.Services
+            .Configure<HostOptions>(options => options.ShutdownTimeout = ShutdownGrace)
+            .AddRoutingCore()
+            .AddSingleton(settings)
+            .AddSingleton(_ => new Database(settings.Database))
+            .AddSingleton<ReportStore>()
+            .AddSingleton<PublisherEndpoints>();
+        host(builder);
+
+        var app = builder.Build();
+        app.Use(Refusal.Answer);
+        app.Services.GetRequiredService<PublisherEndpoints>().Map(app);
+        return app;
+    }
+}
