@@ -1,0 +1,25 @@
+namespace Brimlo.Game.Core.Catalogue;
+
+/// <summary>The theme ids.</summary>
+public enum EnumThemeTypeStd
+{
+    None,
+    Laboratory,
+    DeliciousFoodStore,
+    Sport,
+    HighTech,
+    Musical,
+    Armement,
+    Antiquities,
+    Furnitures,
+    Toys,
+    Nature,
+    Noel,
+    GrandpasBazaar,
+    SantasHouse,
+    HiddenDefault,
+    ToyFactory,
+    ValentinesDay,
+    Woodengames,
+    Exotiques,
+}

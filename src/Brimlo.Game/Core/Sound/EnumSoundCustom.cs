@@ -1,0 +1,7 @@
+namespace Brimlo.Game.Core.Sound;
+
+/// <summary>The game's own sounds.</summary>
+public enum EnumSoundCustom
+{
+    None,
+}

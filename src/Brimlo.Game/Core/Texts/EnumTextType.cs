@@ -1,0 +1,35 @@
+namespace Brimlo.Game.Core.Texts;
+
+/// <summary>The framework's texts; each value is a slot of the registry's text table.</summary>
+public enum EnumTextType
+{
+    None,
+    RateUs_Title_DidYouLike,
+    RateUs_WriteMessage,
+    RateUs_Rate,
+    MenuSettings_Volume,
+    MenuSettings_RateMe,
+    GameOverPopup_TitleFailed,
+    GameOverPopup_Score,
+    GameOverPopup_Record,
+    ScreenStartGame_Title,
+    Gameplay_Zone,
+    GameStatName_Score,
+    GameStatName_GameDurationSecs,
+    GameStatName_ZoneIdx,
+    GameStatName_Distance,
+    GameStatName_Perfect,
+    GameStatName_PerfectConsecutive,
+    MenuSettings_HowToPlay,
+    Quest_Score,
+    Quest_ChallengeN,
+    MenuStats_Title,
+    MenuStats_Best,
+    MenuStats_AllTimes,
+    MenuSettings_ButShowStats,
+    GameStatName_Death,
+    GameStatName_Level,
+    GameOverPopup_TitleSuccess,
+    Gameplay_HitCombo,
+    GameStatName_LevelProgress,
+}

@@ -1,0 +1,7 @@
+namespace Brimlo.Game.Core.Tutorials;
+
+/// <summary>The game's tutorial popups.</summary>
+public enum EnumTutorialScreen
+{
+    None,
+}
