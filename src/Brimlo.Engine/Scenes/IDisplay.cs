@@ -1,0 +1,11 @@
+namespace Brimlo.Engine.Scenes;
+
+/// <summary>The window that shows a stage.</summary>
+public interface IDisplay
+{
+    /// <summary>How many of the window's pixels one unit of the game's screen covers.</summary>
+    float PixelsPerUnit { get; }
+
+    /// <summary>Tells the system whether a text field is taking the keyboard.</summary>
+    void SetTextInput(bool wanted);
+}

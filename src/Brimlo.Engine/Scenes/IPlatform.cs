@@ -1,0 +1,24 @@
+namespace Brimlo.Engine.Scenes;
+
+/// <summary>What the game asks of the operating system.</summary>
+public interface IPlatform
+{
+    /// <summary>The user's language as a two-letter code, such as "en".</summary>
+    string Language { get; }
+
+    /// <summary>The user's country as a two-letter code, such as "US"; empty when unknown.</summary>
+    string Country { get; }
+
+    /// <summary>Opens a web or mail address with the user's own program.</summary>
+    void OpenAddress(string address);
+}
+
+/// <summary>The platform of tests and scripts: a fixed locale, and addresses are only noted.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public string Language { get; init; } = "en";
+    public string Country { get; init; } = "US";
+    public List<string> OpenedAddresses { get; } = [];
+
+    public void OpenAddress(string address) => OpenedAddresses.Add(address);
+}

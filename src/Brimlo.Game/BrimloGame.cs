@@ -1,0 +1,30 @@
+namespace Brimlo.Game;
+
+/// <summary>The game's entry point: its scenes, and how a stage is started on them.</summary>
+public static class BrimloGame
+{
+    /// <summary>The scenes that <c>--scene NAME</c> runs instead of the game, on a throw-away save.</summary>
+    public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
+    [
+    ];
+
+    /// <summary>The game's own scenes, by number.</summary>
+    static IReadOnlyList<SceneDefinition> GameScenes { get; } =
+    [
+        new("Loader", () => { }),
+    ];
+
+    /// <summary>Starts the game on the current stage; its first scene opens with the next frame.</summary>
+    /// <exception cref="ArgumentException">The options name a scene that does not exist.</exception>
+    public static void Start(LaunchOptions options)
+    {
+        LaunchOptions.Current = options;
+        var scenes = Stage.Current.Scenes;
+        foreach (var scene in options.Scene is { } name ? [FindSideScene(name)] : GameScenes) scenes.Define(scene);
+        scenes.Load(0);
+    }
+
+    static SceneDefinition FindSideScene(string name) =>
+        SideScenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException(
+            $"There is no scene \"{name}\". The scenes are: {string.Join(", ", SideScenes.Select(scene => scene.Name))}.");
+}
