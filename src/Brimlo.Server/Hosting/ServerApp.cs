@@ -1,5 +1,10 @@
+using Brimlo.Server.Accounts;
+using Brimlo.Server.Boards;
+using Brimlo.Server.Chat;
+using Brimlo.Server.Functions;
 using Brimlo.Server.Publisher;
 using Brimlo.Server.Storage;
+using Brimlo.Server.Teams;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
@@ -25,12 +30,21 @@ static class ServerApp
             .AddSingleton(settings)
             .AddSingleton(_ => new Database(settings.Database))
             .AddSingleton<ReportStore>()
-            .AddSingleton<PublisherEndpoints>();
+            .AddSingleton<Gate>()
+            .AddSingleton<ChatRooms>()
+            .AddSingleton<IEndpoints, PublisherEndpoints>()
+            .AddSingleton<IEndpoints, AccountEndpoints>()
+            .AddSingleton<IEndpoints, BoardEndpoints>()
+            .AddSingleton<IEndpoints, FunctionEndpoints>()
+            .AddSingleton<IEndpoints, GroupEndpoints>()
+            .AddSingleton<IEndpoints, TeamListEndpoints>()
+            .AddSingleton<IEndpoints, ChatEndpoints>()
+            .AddSignalR();
         host(builder);
 
         var app = builder.Build();
         app.Use(Refusal.Answer);
-        app.Services.GetRequiredService<PublisherEndpoints>().Map(app);
+        foreach (var service in app.Services.GetServices<IEndpoints>()) service.Map(app);
         return app;
     }
 }

@@ -12,7 +12,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Brimlo.Server.Publisher;
 
 /// <summary>Takes events, pings and ad records, and hands out A/B variations.</summary>
-sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings)
+sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings) : IEndpoints
 {
     const string InstallationKey = "installation_id";
     const string EventTypeKey = "event_type";

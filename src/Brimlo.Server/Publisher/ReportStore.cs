@@ -14,7 +14,8 @@ sealed class ReportStore(Database database, ServerSettings settings)
             INSERT INTO reports (kind, number, installation, type, app_version, json)
             VALUES (@kind, @number, @Installation, @Type, @AppVersion, @Json)
             """,
-            reports.Select((r, i) => new { kind, number = last + i + 1, r.Installation, r.Type, r.AppVersion, r.Json }));
+            reports.Select((r, i) =>
+                new { kind, number = last + i + 1, r.Installation, r.Type, r.AppVersion, r.Json }));
         db.Execute(
             "DELETE FROM reports WHERE kind = @kind AND number <= @lastDropped",
             new { kind, lastDropped = last + reports.Count - settings.ReportsKept });

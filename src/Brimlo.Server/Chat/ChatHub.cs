@@ -1,0 +1,25 @@
+using Brimlo.Server.Accounts;
+using Microsoft.AspNetCore.SignalR;
+
+namespace Brimlo.Server.Chat;
+
+/// <summary>What a chat connection may ask for. <see cref="ChatEndpoints"/> has checked who it is.</summary>
+sealed class ChatHub(ChatRooms rooms) : Hub
+{
+    public bool Subscribe(string? channel) => channel is not null
+        && rooms.Enter(Context.ConnectionId, (Account)Context.GetHttpContext()!.Items[typeof(Account)]!, channel);
+
+    public void Unsubscribe(string? channel)
+    {
+        if (channel is not null) rooms.Leave(Context.ConnectionId, channel);
+    }
+
+    public async Task<bool> Publish(string? channel, string? message) =>
+        channel is not null && message is not null && await rooms.Publish(Context.ConnectionId, channel, message);
+
+    public override Task OnDisconnectedAsync(Exception? exception)
+    {
+        rooms.Leave(Context.ConnectionId);
+        return Task.CompletedTask;
+    }
+}

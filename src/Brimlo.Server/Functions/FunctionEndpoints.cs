@@ -1,0 +1,80 @@
+using System.Data.Common;
+using System.Text.Json;
+using Brimlo.Protocol;
+using Brimlo.Protocol.Backend;
+using Brimlo.Server.Chat;
+using Brimlo.Server.Hosting;
+using Brimlo.Server.Storage;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.Extensions.Logging;
+using static Brimlo.Server.Functions.SharedDataFunctions;
+using static Brimlo.Server.Functions.StatisticFunctions;
+using static Brimlo.Server.Functions.TeamFunctions;
+
+namespace Brimlo.Server.Functions;
+
+/// <summary>Runs the named server-side functions, each in one transaction.</summary>
+sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<FunctionEndpoints> log) : IEndpoints
+{
+    static readonly Dictionary<string, Function> Functions = new()
+    {
+        [FunctionNames.GetLocalGroupContent] = Query<object>(GetLocalGroupContent),
+        [FunctionNames.GetGroupContent] = Query<GetGroupContentArgs>(GetGroupContent),
+        [FunctionNames.GetGroupByName] = Query<GetGroupByNameArgs>(GetGroupByName),
+        [FunctionNames.ListLocalGroupApplications] = Query<ListLocalGroupApplicationsArgs>(ListLocalGroupApplications),
+        [FunctionNames.CreateGroup] = Change<CreateGroupArgs>(CreateGroup),
+        [FunctionNames.RenameGroup] = Change<RenameGroupArgs>(RenameGroup),
+        [FunctionNames.AddMember] = Change<AddMemberArgs>(AddMember),
+        [FunctionNames.RemoveMember] = Change<RemoveMemberArgs>(RemoveMember),
+        [FunctionNames.SetCustomSharedGroupData] = Change<SetCustomSharedGroupDataArgs>(SetCustomSharedGroupData),
+        [FunctionNames.DeleteGroup] = Command<DeleteGroupArgs>(DeleteGroup),
+        [FunctionNames.InitializeDummy] = Command<InitializeDummyArgs>(InitializeDummy),
+        [FunctionNames.UpdatePlayerStatistics] = Command<UpdatePlayerStatisticsArgs>(UpdatePlayerStatistics),
+        [FunctionNames.UpdatePlayerValueInSharedGroupData] =
+            Command<UpdateSharedGroupDataArgs>(UpdatePlayerValueInSharedGroupData),
+    };
+
+    public void Map(IEndpointRouteBuilder routes) => routes.MapPost(BackendRoutes.Function, Answer);
+
+    async Task Answer(HttpContext context)
+    {
+        var request = await context.Read<FunctionRequest>();
+        var function = Functions.GetValueOrDefault(request.Name) ?? throw Refusal.NotFound("There is no such function");
+        if (request.Arguments.ValueKind != JsonValueKind.Object)
+            throw Refusal.Malformed("A function's arguments must be a JSON object");
+
+        try
+        {
+            var (call, result) = function.Writes ? await database.Write(Run) : database.Read(Run);
+            if (call.ShrunkTeam is { } team) await chat.DismissFormerMembers(team);
+            await context.Reply(new FunctionReply(
+                result is null ? null : JsonSerializer.SerializeToElement(result, WireJson.Options), null));
+        }
+        catch (DbException e)
+        {
+            log.LogError(e, "{Function} failed", request.Name);
+            await context.Reply(
+                new FunctionReply(null, new($"at {request.Name}", ["The server could not use its database"])));
+        }
+
+        (Call, object?) Run(DbConnection db)
+        {
+            var call = Gate.Admit(new Tables(db), context);
+            return (call, function.Run(call, request.Arguments));
+        }
+    }
+
+    static Function Query<T>(Func<Call, T, object?> run) => new(false, (call, args) => run(call, args.Read<T>()));
+
+    static Function Change<T>(Func<Call, T, object?> run) => Query(run) with { Writes = true };
+
+    static Function Command<T>(Action<Call, T> run) => Change<T>((call, args) =>
+    {
+        run(call, args);
+        return null;
+    });
+
+    sealed record Function(bool Writes, Func<Call, JsonElement, object?> Run);
+}

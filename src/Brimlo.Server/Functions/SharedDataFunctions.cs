@@ -1,0 +1,80 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Brimlo.Protocol;
+using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Teams;
+using Brimlo.Server.Hosting;
+using Brimlo.Server.Teams;
+
+namespace Brimlo.Server.Functions;
+
+/// <summary>The functions that write what a team's members share: its life demands and its settings.</summary>
+static class SharedDataFunctions
+{
+    // Room for every member to have several demands, each with a gift from every other member.
+    const int MaxDataLength = 512 * 1024;
+
+    static readonly JsonSerializerOptions Exact = new(WireJson.Options)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    /// <summary>Returns nothing when the data was stored, and the stored container when the caller is behind.</summary>
+    public static SharedContainer? SetCustomSharedGroupData(Call call, SetCustomSharedGroupDataArgs args)
+    {
+        var team = call.OwnTeam(args.SharedGroupId);
+        if (args.AppData.Data.Length > MaxDataLength) throw Refusal.TooLarge("The team's data is too large");
+        if (!IsDemandList(args.AppData.Data)) throw Refusal.Malformed("The team's data is not a list of life demands");
+
+        return call.Tables.Teams.TryWriteData(team, args.AppData) ? null : call.Tables.Teams.DataOf(team);
+    }
+
+    // The members' names and levels are read afresh for every reply, so only the settings can be out of date.
+    public static void UpdatePlayerValueInSharedGroupData(Call call, UpdateSharedGroupDataArgs args)
+    {
+        var team = call.OwnTeam();
+        if (args.DummyBackendId is not null) team.CheckAccount(args.DummyBackendId);
+
+        var wanted = team with
+        {
+            Icon = args.GroupIcon is null
+                ? team.Icon
+                : TeamRules.IconIdAt(args.GroupIcon) ?? throw Refusal.Malformed("There is no such icon"),
+            Closed = args.Closed ?? team.Closed,
+            MemberLimit = args.MemberLimit ?? team.MemberLimit,
+        };
+        if (wanted == team) return;
+
+        call.FoundedTeam();
+        if (wanted.MemberLimit > TeamRules.MaxMembers || wanted.MemberLimit < call.Tables.Members.Of(team.Number).Count)
+            throw Refusal.Malformed($"A team has room for all its members and at most {TeamRules.MaxMembers}");
+        call.Tables.Teams.Save(wanted);
+    }
+
+    static bool IsDemandList(string data)
+    {
+        if (data.Length == 0) return true;
+        try
+        {
+            return JsonSerializer.Deserialize<DemandList>(data, Exact) is { } list
+                && list.PlayerDemandingLives.All(demand => demand is not null
+                    && DemandDate.TryRead(demand.Date, out _)
+                    && !demand.GivingUsers.Contains(null)
+                    && !demand.ValidatedUsers.Contains(null));
+        }
+        catch (Exception e) when (JsonBody.IsBadJson(e))
+        {
+            return false;
+        }
+    }
+
+    sealed record DemandList(List<Demand?> PlayerDemandingLives);
+
+    sealed record Demand(
+        Player DemandingUser,
+        [property: JsonPropertyName("rawDemandDate")] string Date,
+        List<Player?> GivingUsers,
+        List<Player?> ValidatedUsers);
+
+    sealed record Player(string? Name, string? ID);
+}

@@ -1,0 +1,74 @@
+using System.Data;
+using Brimlo.Protocol.Teams;
+using Brimlo.Server.Accounts;
+using Brimlo.Server.Storage;
+using Dapper;
+
+namespace Brimlo.Server.Teams;
+
+sealed class TeamTable(IDbConnection db)
+{
+    const string Rows = """
+        SELECT a.number, t.id, a.id AS accountId, a.name, t.icon, t.closed, t.member_limit AS memberLimit
+        FROM teams t JOIN accounts a ON a.number = t.account
+        """;
+
+    public Team? WithId(string id) => db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.id = @id", new { id });
+
+    public Team? Named(string name) =>
+        db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.name_key = @key", new { key = Names.Key(name) });
+
+    public Team? Of(Account player) => db.QuerySingleOrDefault<Team>(
+        $"{Rows} JOIN members m ON m.team = t.account WHERE m.player = @Number", new { player.Number });
+
+    /// <summary>Open teams with room: the liveliest first, then the newest.</summary>
+    public List<Team> Joinable(int count) => db.Query<Team>(
+        $"""
+        {Rows} JOIN (SELECT team, count(*) AS size FROM members GROUP BY team) m ON m.team = t.account
+        WHERE NOT t.closed AND m.size < t.member_limit
+        ORDER BY m.size DESC, t.account DESC LIMIT @count
+        """,
+        new { count }).AsList();
+
+    public Team Create(Account account)
+    {
+        var id = Team.IdPrefix + Secrets.NewId();
+        var icon = TeamRules.IconIds[0];
+        db.Execute(
+            "INSERT INTO teams (account, id, name_key, icon, member_limit) VALUES (@Number, @id, @key, @icon, @limit)",
+            new { account.Number, id, key = Names.Key(account.Name), icon, limit = TeamRules.MaxMembers });
+        return WithId(id)!;
+    }
+
+    /// <summary>Writes the team's name and settings.</summary>
+    public void Save(Team team) => db.Execute(
+        """
+        UPDATE accounts SET name = @Name WHERE number = @Number;
+        UPDATE teams SET name_key = @key, icon = @Icon, closed = @Closed, member_limit = @MemberLimit
+        WHERE account = @Number
+        """,
+        new { team.Number, team.Name, key = Names.Key(team.Name), team.Icon, team.Closed, team.MemberLimit });
+
+    /// <summary>Takes the team's account, score, members, applications and roles with it.</summary>
+    public void Delete(Team team) => db.Execute("DELETE FROM accounts WHERE number = @Number", new { team.Number });
+
+    public SharedContainer DataOf(Team team)
+    {
+        var (version, data) = db.QuerySingle<(int, string)>(
+            "SELECT data_version, data FROM teams WHERE account = @Number", new { team.Number });
+        return new SharedContainer(version, data);
+    }
+
+    /// <summary>Stores the data under the next version; false when it was made from another version.</summary>
+    public bool TryWriteData(Team team, SharedContainer container) => db.Execute(
+        """
+        UPDATE teams SET data = @Data, data_version = data_version + 1
+        WHERE account = @Number AND data_version = @Version
+        """,
+        new { team.Number, container.Version, container.Data }) == 1;
+
+    /// <summary>False when the team has a role with that id.</summary>
+    public bool TryAddRole(Team team, GroupRole role) => db.Execute(
+        "INSERT INTO roles (team, id, name) VALUES (@Number, @RoleId, @RoleName) ON CONFLICT DO NOTHING",
+        new { team.Number, role.RoleId, role.RoleName }) == 1;
+}
