@@ -1,4 +1,5 @@
 using Brimlo.Server.Storage;
+using Dapper;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Brimlo.Server.Tests;
@@ -21,6 +22,22 @@ public sealed class TestServer : IDisposable
     public HttpClient Http { get; }
 
     internal Database Database => Server.Services.GetRequiredService<Database>();
+
+    internal async Task<TestPlayer> NewPlayer(string? name = null)
+    {
+        var player = await TestPlayer.LogIn(Server.Address);
+        if (name is not null) await player.Rename(name);
+        return player;
+    }
+
+    internal Task<TestPlayer[]> NewPlayers(int count) =>
+        Task.WhenAll(Enumerable.Range(0, count).Select(_ => NewPlayer()));
+
+    /// <summary>Every row of every table, to tell whether anything changed.</summary>
+    public string Dump() => Database.Read(db => string.Join('\n',
+        from table in db.Query<string>("SELECT name FROM sqlite_schema WHERE type = 'table'")
+        from object row in db.Query($"SELECT * FROM {table}")
+        select $"{table} {row}"));
 
     /// <summary>Stops the server and starts it again on the same port and database.</summary>
     public void Restart()

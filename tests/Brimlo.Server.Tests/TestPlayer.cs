@@ -1,0 +1,75 @@
+using System.Text.Json;
+using Brimlo.Protocol;
+using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Teams;
+using Brimlo.Providers.Backend;
+
+namespace Brimlo.Server.Tests;
+
+/// <summary>A session that makes the calls a game would, and any that it would not.</summary>
+sealed record TestPlayer(BackendTransport Transport, LoginReply Login)
+{
+    public string Id => Login.Player.PlayerId;
+
+    public static async Task<TestPlayer> LogIn(string address, string? customId = null, string? ticket = null)
+    {
+        var transport = new BackendTransport(address);
+        var request = new LoginRequest(customId ?? Guid.NewGuid().ToString());
+        return new(transport, await transport.Post<LoginReply>(BackendRoutes.Login, request, ticket));
+    }
+
+    public Task<TestPlayer> LogInAs(TeamReply team) => LogIn(Transport.Address, team.GroupEntityKey.Id, Login.Ticket);
+
+    public Task<T> Post<T>(string route, object request) => Transport.Post<T>(route, request, Login.Ticket);
+
+    public async Task<T?> Call<T>(string function, object args) where T : class
+    {
+        var request = new FunctionRequest(function, JsonSerializer.SerializeToElement(args, WireJson.Options));
+        var reply = await Post<FunctionReply>(BackendRoutes.Function, request);
+        Assert.Null(reply.Error);
+        return reply.Result?.Deserialize<T>(WireJson.Options);
+    }
+
+    public Task<object?> Call(string function, object args) => Call<object>(function, args);
+
+    public Task Rename(string name) => Post<DisplayNameChange>(BackendRoutes.DisplayName, new DisplayNameChange(name));
+
+    public Task Reach(int level, string board = StatisticNames.WorldLevel) =>
+        Call(FunctionNames.UpdatePlayerStatistics, new UpdatePlayerStatisticsArgs([new(board, level)]));
+
+    public async Task<TeamReply> Found(string name) =>
+        (await Call<TeamReply>(FunctionNames.CreateGroup, new CreateGroupArgs(name)))!;
+
+    public Task Join(TeamReply team) =>
+        Call(FunctionNames.AddMember, new AddMemberArgs(team.GroupEntityKey.Id, Id, StatisticNames.WorldLevel));
+
+    public Task<TeamReply?> Remove(TestPlayer player) =>
+        Call<TeamReply>(FunctionNames.RemoveMember, new RemoveMemberArgs(player.Id, StatisticNames.WorldLevel, null));
+
+    public Task<TeamReply?> Team() => Call<TeamReply>(FunctionNames.GetLocalGroupContent, new { });
+
+    /// <summary>Null when stored; otherwise what the server holds.</summary>
+    public Task<SharedContainer?> Write(TeamReply team, SharedContainer container) => Call<SharedContainer>(
+        FunctionNames.SetCustomSharedGroupData, new SetCustomSharedGroupDataArgs(team.GroupEntityKey.Id, container));
+
+    public async Task<List<BoardEntry>> Top(string board, int count = 100) =>
+        (await Post<BoardReply>(BackendRoutes.BoardTop, new TopRequest(board, count))).Entries;
+
+    public async Task<List<BoardEntry>> Around(string board, string? id, int count) =>
+        (await Post<BoardReply>(BackendRoutes.BoardAround, new AroundRequest(board, id, count))).Entries;
+
+    /// <summary>The reason for which the server refused; fails on a success or on any status outside 4xx.</summary>
+    public static async Task<string> Refused(Task call)
+    {
+        var refusal = await Assert.ThrowsAsync<BackendException>(() => call);
+        Assert.InRange((int?)refusal.Status ?? 0, 400, 499);
+        return refusal.Message;
+    }
+
+    public static async Task<bool> Succeeds(Task call)
+    {
+        await call.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!call.IsCompletedSuccessfully) await Refused(call);
+        return call.IsCompletedSuccessfully;
+    }
+}
