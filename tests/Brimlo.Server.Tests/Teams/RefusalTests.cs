@@ -163,7 +163,7 @@ public sealed class RefusalTests : IAsyncLifetime
     {
         var before = _test.Dump();
         var error = await Record.ExceptionAsync(() => functionOrRoute.StartsWith('/')
-            ? caller.Post<object>(functionOrRoute, args)
+            ? caller.Post<object?>(functionOrRoute, args)
             : caller.Call(functionOrRoute, args));
 
         var what = $"{functionOrRoute} {JsonSerializer.Serialize(args)}: {error?.Message ?? "accepted"}";
