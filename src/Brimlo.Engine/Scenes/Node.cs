@@ -25,6 +25,9 @@ public sealed partial class Node : IPerishable
     /// <summary>The layer, 0 to 31, by which physics and cameras select nodes.</summary>
     public int Layer { get; set; }
 
+    /// <summary>Marks scenery that never moves, for code that wants to know. The engine treats all nodes alike.</summary>
+    public bool IsStatic { get; set; }
+
     public Node? Parent { get; private set; }
 
     /// <summary>The children in order. Index it on the frame's path: <c>foreach</c> allocates.</summary>

@@ -1,0 +1,10 @@
+namespace Brimlo.Game.Core.Curves;
+
+/// <summary>Where a <see cref="GenericFloatParamModifier"/> stands.</summary>
+public enum ParamAnimState
+{
+    None,
+    PlayForward,
+    Stopped,
+    PlayBackward,
+}

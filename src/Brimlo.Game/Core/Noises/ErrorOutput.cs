@@ -1,0 +1,8 @@
+using Brimlo.Engine.Logging;
+
+namespace Brimlo.Game.Core.Noises;
+
+public static class ErrorOutput
+{
+    public static void error(string message) => Log.Error(message);
+}
