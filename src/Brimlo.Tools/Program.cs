@@ -1,6 +1,20 @@
+using System.CommandLine;
+using System.Globalization;
+using Brimlo.Tools.Bench;
+using Brimlo.Tools.Play;
+
 namespace Brimlo.Tools;
 
 static class Program
 {
-    static int Main() => 0;
+    static int Main(string[] args)
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        var root = new RootCommand("Brimlo's developer tools.")
+        {
+            PlayCommand.Create(),
+            BenchCommand.Create(),
+        };
+        return root.Parse(args).Invoke();
+    }
 }

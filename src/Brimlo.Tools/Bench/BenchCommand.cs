@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Brimlo.Tools.Bench;
+
+/// <summary>Prints one <c>name: value</c> line for each figure. Speeds are ratios of things timed in the same run.</summary>
+static class BenchCommand
+{
+    static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
+    {
+    };
+
+    public static Command Create()
+    {
+        var chosen = new Argument<string[]>("groups") { Description = "Measure only these groups.", Arity = ArgumentArity.ZeroOrMore };
+        chosen.AcceptOnlyFromAmong([.. Groups.Keys]);
+        var command = new Command("bench", "Measures the game's speed and size.") { chosen };
+        command.SetAction(result => Run(result.GetValue(chosen) is { Length: > 0 } names ? names : Groups.Keys));
+        return command;
+    }
+
+    static void Run(IEnumerable<string> groups)
+    {
+        foreach (var figure in groups.SelectMany(group => Groups[group]()))
+        {
+            Console.WriteLine(figure);
+            if (figure.IsOverLimit) Console.Error.WriteLine($"  {figure.Name} is over its limit of {figure.Limit}.");
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using Brimlo.Engine.Logging;
+using Brimlo.Engine.Scenes;
+using Brimlo.Engine.Storage;
+using Brimlo.Game;
+
+namespace Brimlo.Tools.Play;
+
+/// <summary>The real game on a virtual clock, for scripts and tests. A logged error ends the run.</summary>
+public sealed class GameRun : IDisposable
+{
+    readonly GameRunOptions options;
+    readonly DataFolder data;
+
+    public GameRun(GameRunOptions? options = null, LogBook? log = null)
+    {
+        this.options = options ??= new GameRunOptions();
+        Log = log ?? new LogBook();
+        Clock = new VirtualClock(options.Now);
+        bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
+        data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
+        Player = new Player(this, options.Seed);
+        Stage = Open(options.Save);
+    }
+
+    public Stage Stage { get; private set; }
+    public VirtualClock Clock { get; }
+    public LogBook Log { get; }
+    public Player Player { get; }
+
+    /// <summary>Runs one frame. The clock holds until the requests under way have been answered.</summary>
+    /// <exception cref="PlayException">The game logged an error.</exception>
+    public void Step()
+    {
+        Stage.Background.WaitUntilSettled();
+        Stage.Step();
+        if (Log.HasErrors) throw new PlayException("the game logged an error: " + string.Join("\n", Log.TakeErrors()));
+    }
+
+    /// <summary>Plays the lines of a script.</summary>
+    /// <exception cref="PlayException">A line is not understood or its step fails.</exception>
+    public void Play(string script) => Script.Parse(script).Run(this);
+
+    /// <summary>Closes the game and, after that long, starts it again on the same save.</summary>
+    public void Relaunch(TimeSpan closedFor = default)
+    {
+        Stage.Dispose();
+        Clock.Advance(closedFor);
+        Stage = Open();
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        data.Dispose();
+    }
+
+    Stage Open(Action<Preferences>? writeSave = null)
+    {
+        var stage = new Stage(new StageSetup { Data = data, Clock = Clock, Seed = options.Seed, Log = Log, Platform = options.Platform });
+        writeSave?.Invoke(stage.Preferences);
+        BrimloGame.Start(options.Launch);
+        return stage;
+    }
+}
+
+/// <summary>A step that could not be played.</summary>
+public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);

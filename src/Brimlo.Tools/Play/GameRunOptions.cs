@@ -1,0 +1,24 @@
+using Brimlo.Engine.Scenes;
+using Brimlo.Engine.Storage;
+using Brimlo.Game;
+
+namespace Brimlo.Tools.Play;
+
+/// <summary>How a <see cref="GameRun"/> starts.</summary>
+public sealed record GameRunOptions
+{
+    public LaunchOptions Launch { get; init; } = new();
+
+    /// <summary>The data folder; with none, a fresh one that is deleted afterwards.</summary>
+    public string? DataDir { get; init; }
+
+    public int Seed { get; init; } = 1;
+    public DateTimeOffset Now { get; init; } = VirtualClock.DefaultStart;
+    public IPlatform Platform { get; init; } = new HeadlessPlatform();
+
+    /// <summary>Shows the game in a window, which screenshots need.</summary>
+    public bool Window { get; init; }
+
+    /// <summary>Writes a save before the first start, for a run that begins further into the game.</summary>
+    public Action<Preferences>? Save { get; init; }
+}

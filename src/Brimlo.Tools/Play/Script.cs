@@ -1,0 +1,77 @@
+using Brimlo.Engine.Input;
+
+namespace Brimlo.Tools.Play;
+
+/// <summary>A list of steps, one to a line. The whole script is read before any of it is played.</summary>
+public sealed class Script
+{
+    static readonly Verb[] Verbs =
+    [
+        new("wait SECONDS", line => Step(line.Number(), (run, seconds) => run.Player.Wait(seconds))),
+        new("tap X Y", line => Step(line.Point(), (run, point) => run.Player.Tap(point))),
+        new("drag X1 Y1 X2 Y2 SECONDS", line => Step(
+            (From: line.Point(), To: line.Point(), Seconds: line.Number()),
+            (run, drag) => run.Player.Drag(drag.From, drag.To, drag.Seconds))),
+        new("type \"TEXT\"", line => Step(line.Text(), (run, text) => run.Player.Type(text))),
+        new("key NAME", line => Step(line.Choice<Key>(), (run, key) => run.Player.Press(key))),
+        new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
+    ];
+
+    readonly List<(string Place, Action<GameRun> Play)> steps = [];
+
+    Script() { }
+
+    public static string Usage => "A script has one step to a line:" + string.Concat(Verbs.Select(verb => "\n  " + verb.Usage));
+
+    /// <exception cref="PlayException">A line is not understood.</exception>
+    public static Script Parse(string text)
+    {
+        var script = new Script();
+        foreach (var (index, source) in text.Split('\n').Index())
+        {
+            string place = $"line {index + 1} ({source.Trim()})";
+            try
+            {
+                var line = new ScriptLine(source);
+                if (line.HasMore) script.steps.Add((place, Read(line)));
+            }
+            catch (FormatException exception)
+            {
+                throw new PlayException($"{place}: {exception.Message}.\n{Usage}");
+            }
+        }
+        return script;
+    }
+
+    /// <exception cref="PlayException">A step fails; the message names its line.</exception>
+    public void Run(GameRun run)
+    {
+        run.Stage.MakeCurrent();
+        foreach (var (place, play) in steps)
+        {
+            try
+            {
+                play(run);
+            }
+            catch (PlayException exception)
+            {
+                throw new PlayException($"{place}: {exception.Message}", exception);
+            }
+        }
+    }
+
+    static Action<GameRun> Read(ScriptLine line)
+    {
+        string name = line.Text();
+        var verb = Array.Find(Verbs, verb => verb.Name == name) ?? throw new FormatException($"there is no step \"{name}\"");
+        var step = verb.Read(line);
+        return line.HasMore ? throw new FormatException($"\"{line.Text()}\" is one word too many") : step;
+    }
+
+    static Action<GameRun> Step<T>(T arguments, Action<GameRun, T> play) => run => play(run, arguments);
+
+    sealed record Verb(string Usage, Func<ScriptLine, Action<GameRun>> Read)
+    {
+        public string Name => Usage.Split(' ')[0];
+    }
+}
