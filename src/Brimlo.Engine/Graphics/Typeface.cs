@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Brimlo.Engine.Graphics;
+
+/// <summary>One weight of the game's typeface. Measures are in ems. Loaded at first use; safe on any thread.</summary>
+public sealed class Typeface
+{
+    /// <summary>The height of capitals and digits above the baseline.</summary>
+    public const float CapHeight = 0.727f;
+
+    /// <summary>The size at which Skia is asked for shapes and widths.</summary>
+    internal const float DesignSize = 256;
+
+    readonly Lazy<SKFont> _font;
+    readonly float _fattening;
+    readonly ConcurrentDictionary<int, float> _advances = new();
+
+    Typeface(string fileName, float fattening)
+    {
+        _fattening = fattening;
+        _font = new(() =>
+        {
+            using var data = SKData.CreateCopy(FontPackage.Read(fileName));
+            return new SKFont(SKTypeface.FromData(data), DesignSize)
+            {
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+                Subpixel = true,
+            };
+        });
+    }
+
+    /// <summary>For running text.</summary>
+    public static Typeface Body { get; } = new("Inter-SemiBold.ttf", 0);
+
+    public static Typeface Bold { get; } = new("Inter-Bold.ttf", 0);
+
+    /// <summary>Bold, fattened and with rounded corners: for titles, buttons and numbers.</summary>
+    public static Typeface Heavy { get; } = new("Inter-Bold.ttf", 0.02f);
+
+    /// <summary>How far the pen moves after a character.</summary>
+    public float Advance(int codePoint) => _advances.GetOrAdd(codePoint, static (c, face) => face.Measure(c), this);
+
+    /// <summary>
+    /// The filled shape of one line of text, <paramref name="size"/> units to the em, without overlapping contours.
+    /// It starts at the origin on the baseline, and y points down as in SVG. The caller disposes it.
+    /// </summary>
+    public SKPath Outline(string text, float size = 1)
+    {
+        using var line = new SKPathBuilder();
+        var pen = 0f;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            using var shape = Shape(rune.Value);
+            using var filled = Fattened(shape);
+            line.AddPath(filled, pen, 0);
+            pen += Advance(rune.Value) * DesignSize;
+        }
+
+        using var overlapping = line.Detach();
+        var outline = overlapping.Simplify() ?? new SKPath(overlapping);
+        outline.Transform(SKMatrix.CreateScale(size / DesignSize, size / DesignSize));
+        return outline;
+    }
+
+    /// <summary>A character's shape at the design size, to be stroked with <see cref="Brush"/>.</summary>
+    internal SKPath Shape(int codePoint)
+    {
+        var font = _font.Value;
+        lock (font)
+        {
+            var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
+            shape.Transform(SKMatrix.CreateTranslation(_fattening * DesignSize / 2, 0));
+            return shape;
+        }
+    }
+
+    /// <summary>Paints a <see cref="Shape"/> in this weight, grown on every side by <paramref name="grow"/> ems.</summary>
+    internal SKPaint Brush(float grow) => new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        Style = _fattening + grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+        StrokeWidth = 2 * (_fattening + grow) * DesignSize,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    SKPath Fattened(SKPath shape)
+    {
+        using var brush = Brush(0);
+        using var stroked = brush.GetFillPath(shape) ?? new SKPath(shape);
+        using var simple = stroked.Simplify() ?? new SKPath(stroked);
+        return simple.ToWinding() ?? new SKPath(simple);
+    }
+
+    float Measure(int codePoint)
+    {
+        var font = _font.Value;
+        lock (font) return font.MeasureText([font.GetGlyph(codePoint)]) / DesignSize + _fattening;
+    }
+}
