@@ -12,14 +12,14 @@ public sealed class Typeface
     /// <summary>The size at which Skia is asked for shapes and widths.</summary>
     internal const float DesignSize = 256;
 
-    readonly Lazy<SKFont> _font;
-    readonly float _fattening;
-    readonly ConcurrentDictionary<int, float> _advances = new();
+    readonly Lazy<SKFont> font;
+    readonly float fattening;
+    readonly ConcurrentDictionary<int, float> advances = new();
 
     Typeface(string fileName, float fattening)
     {
-        _fattening = fattening;
-        _font = new(() =>
+        this.fattening = fattening;
+        font = new(() =>
         {
             using var data = SKData.CreateCopy(FontPackage.Read(fileName));
             return new SKFont(SKTypeface.FromData(data), DesignSize)
@@ -40,7 +40,7 @@ public sealed class Typeface
     public static Typeface Heavy { get; } = new("Inter-Bold.ttf", 0.02f);
 
     /// <summary>How far the pen moves after a character.</summary>
-    public float Advance(int codePoint) => _advances.GetOrAdd(codePoint, static (c, face) => face.Measure(c), this);
+    public float Advance(int codePoint) => advances.GetOrAdd(codePoint, static (c, face) => face.Measure(c), this);
 
     /// <summary>
     /// The filled shape of one line of text, <paramref name="size"/> units to the em, without overlapping contours.
@@ -67,11 +67,11 @@ public sealed class Typeface
     /// <summary>A character's shape at the design size, to be stroked with <see cref="Brush"/>.</summary>
     internal SKPath Shape(int codePoint)
     {
-        var font = _font.Value;
-        lock (font)
+        var skia = font.Value;
+        lock (skia)
         {
-            var shape = font.GetGlyphPath(font.GetGlyph(codePoint)) ?? new SKPath();
-            shape.Transform(SKMatrix.CreateTranslation(_fattening * DesignSize / 2, 0));
+            var shape = skia.GetGlyphPath(skia.GetGlyph(codePoint)) ?? new SKPath();
+            shape.Transform(SKMatrix.CreateTranslation(fattening * DesignSize / 2, 0));
             return shape;
         }
     }
@@ -81,8 +81,8 @@ public sealed class Typeface
     {
         Color = SKColors.White,
         IsAntialias = true,
-        Style = _fattening + grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-        StrokeWidth = 2 * (_fattening + grow) * DesignSize,
+        Style = fattening + grow > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+        StrokeWidth = 2 * (fattening + grow) * DesignSize,
         StrokeJoin = SKStrokeJoin.Round,
     };
 
@@ -96,7 +96,7 @@ public sealed class Typeface
 
     float Measure(int codePoint)
     {
-        var font = _font.Value;
-        lock (font) return font.MeasureText([font.GetGlyph(codePoint)]) / DesignSize + _fattening;
+        var skia = font.Value;
+        lock (skia) return skia.MeasureText([skia.GetGlyph(codePoint)]) / DesignSize + fattening;
     }
 }
