@@ -3,6 +3,7 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.Input;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Maths;
+using Brimlo.Engine.Physics;
 using Brimlo.Engine.Routines;
 using Brimlo.Engine.Storage;
 
@@ -50,6 +51,7 @@ public sealed class Stage : IDisposable
     public SceneList Scenes { get; }
     public InputQueue Input { get; } = new();
     public BackgroundWork Background { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
 
     /// <summary>The source behind <see cref="Rng"/>.</summary>
     public Random Random { get; }
@@ -89,8 +91,10 @@ public sealed class Stage : IDisposable
         while (FrameClock.TryBeginFixedStep())
         {
             Lifecycle.Run(Callback.FixedStep);
+            Physics.Step(FrameClock.FixedStep);
             Routines.Resume(RoutinePhase.FixedStep);
         }
+        Physics.Show(FrameClock.FixedStepFraction);
 
         Lifecycle.Run(Callback.Frame);
         DelayedCalls.RunDue();
@@ -109,6 +113,7 @@ public sealed class Stage : IDisposable
         Guard.Run(Closing);
         Closing = null;
         Scenes.DestroyEverything();
+        Physics.Close();
         Preferences.SaveChanges();
         Data.Flush();
         if (ownsData) Data.Dispose();
