@@ -1,0 +1,83 @@
+using System.Collections.Concurrent;
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling.Recipes;
+
+namespace Brimlo.Engine.Modelling;
+
+/// <summary>
+/// The models of a set of recipe files, by id. Each is built once, when first asked for or in the background.
+/// Safe on any thread. The recipes' format is described in docs/models.md.
+/// </summary>
+public sealed class ModelLibrary
+{
+    const string Folder = "models", PropFolder = Folder + "/props/";
+
+    static readonly ConcurrentDictionary<string, Lazy<ModelLibrary>> ByContent = new();
+
+    readonly RecipeBook book;
+    readonly Dictionary<string, Lazy<Model>> models;
+
+    /// <summary>A library of its own, of files given by their path in the content folder and their text.</summary>
+    public ModelLibrary(IEnumerable<(string File, string Json)> files)
+    {
+        book = new RecipeBook(files);
+        Ids = [.. book.Sources.Keys.Where(id => !id.StartsWith('_'))];
+        models = Ids.ToDictionary(id => id, id => new Lazy<Model>(
+            () => new ModelBuilder(book, book.Sources[id], KindOf(id)).Build()));
+    }
+
+    /// <summary>The shared library of the current stage's content.</summary>
+    public static ModelLibrary Current => Of(ContentFolder.Current);
+
+    /// <summary>The ids of all items and props, in the order of their files.</summary>
+    public IReadOnlyList<string> Ids { get; }
+
+    /// <summary>The files that could not be read and the ids that were given twice.</summary>
+    public IReadOnlyList<ContentException> Faults => book.Faults;
+
+    /// <summary>The library that every user of a content folder shares.</summary>
+    public static ModelLibrary Of(ContentFolder content) =>
+        ByContent.GetOrAdd(content.Root, _ => new Lazy<ModelLibrary>(() => Load(content))).Value;
+
+    /// <summary>A new library of a content folder, with nothing built yet.</summary>
+    public static ModelLibrary Load(ContentFolder content) =>
+        new(content.List(Folder, "*.json").Select(file => (file, content.ReadText(file))));
+
+    public bool Has(string id) => models.ContainsKey(id);
+
+    /// <summary>The path of the file that holds a recipe.</summary>
+    public string FileOf(string id) => book.Sources[id].File;
+
+    public ModelKind KindOf(string id) =>
+        FileOf(id).StartsWith(PropFolder, StringComparison.Ordinal) ? ModelKind.Prop : ModelKind.Item;
+
+    /// <summary>The model, built now if need be; null when there is no such recipe.</summary>
+    /// <exception cref="ContentException">The recipe is faulty, or may lie in a file that could not be read.</exception>
+    public Model? Find(string id) =>
+        models.TryGetValue(id, out var model) ? model.Value : Faults is [var fault, ..] ? throw fault : null;
+
+    /// <summary>The model, built now if need be.</summary>
+    /// <exception cref="ContentException">The recipe is missing or faulty.</exception>
+    public Model Get(string id) => Find(id) ?? throw new ContentException(Folder, id, "it has no recipe.");
+
+    /// <summary>
+    /// Builds models on other threads, so that asking for them later takes no time. Unknown ids are passed over, and a
+    /// faulty recipe is reported to whoever asks for its model.
+    /// </summary>
+    public Task Prepare(IEnumerable<string> ids)
+    {
+        var waiting = ids.Where(Has).Select(id => models[id]).Where(model => !model.IsValueCreated).ToList();
+        var sparing = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        return Task.Run(() => Parallel.ForEach(waiting, sparing, model =>
+        {
+            try
+            {
+                _ = model.Value;
+            }
+            catch (ContentException)
+            {
+                // The lazy value keeps the fault and raises it again for each caller of Find.
+            }
+        }));
+    }
+}
