@@ -6,8 +6,10 @@ namespace Brimlo.Engine.Tests.Routines;
 
 public class RoutineTests : StageTest
 {
-    readonly Probe host = Spawn(new Probe());
+    readonly Probe host;
     readonly List<string> notes = [];
+
+    public RoutineTests() => host = Spawn(new Probe());
 
     [Theory]
     [InlineData("frame", 1), InlineData("seconds", 60), InlineData("real", 30), InlineData("fixed", 3)]
