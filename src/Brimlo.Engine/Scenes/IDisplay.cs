@@ -1,3 +1,5 @@
+using Brimlo.Engine.Graphics;
+
 namespace Brimlo.Engine.Scenes;
 
 /// <summary>The window that shows a stage.</summary>
@@ -8,4 +10,7 @@ public interface IDisplay
 
     /// <summary>Tells the system whether a text field is taking the keyboard.</summary>
     void SetTextInput(bool wanted);
+
+    /// <summary>Draws a camera's view into that camera's target texture, at once.</summary>
+    void Render(CameraView view);
 }

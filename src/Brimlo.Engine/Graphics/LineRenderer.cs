@@ -1,0 +1,49 @@
+using System.Numerics;
+using Brimlo.Engine.Maths;
+
+namespace Brimlo.Engine.Graphics;
+
+/// <summary>An unlit ribbon that faces the camera, through points of the world: beams, trails and guide lines.</summary>
+public sealed class LineRenderer : Renderer
+{
+    /// <summary>In world space, wherever the node is.</summary>
+    public List<Vector3> Points { get; } = [];
+
+    /// <summary>Takes the points two by two as separate segments instead of as one path.</summary>
+    public bool IsSegments { get; set; }
+
+    public float Width { get; set; } = 0.1f;
+
+    /// <summary>Multiplies the width from the first point (0) to the last (1).</summary>
+    public Curve? WidthAlong { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Fades from the middle out to both edges, like a glow.</summary>
+    public bool IsSoft { get; set; }
+
+    protected internal override void Draw(CameraView view)
+    {
+        var (texture, uv) = IsSoft ? Speck.Glow.Region() : default;
+        Vector2 left = new(uv.Min.X, uv.Center.Y), right = new(uv.Max.X, uv.Center.Y);
+        uint color = WorldVertex.Pack(Color, IsAdditive);
+        for (int i = 0; i + 1 < Points.Count; i += IsSegments ? 2 : 1)
+        {
+            var (from, to) = (Points[i], Points[i + 1]);
+            var (fromSide, toSide) = (SideAt(i, view), SideAt(i + 1, view));
+            view.AddQuad(
+                texture, new(from - fromSide, left, color), new(from + fromSide, right, color),
+                new(to + toSide, right, color), new(to - toSide, left, color));
+        }
+    }
+
+    Vector3 SideAt(int index, CameraView view)
+    {
+        var along = IsSegments
+            ? Points[index | 1] - Points[index & ~1]
+            : Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)];
+        float width = Width * (WidthAlong?.Evaluate(index / (Points.Count - 1f)) ?? 1);
+        return Vector3.Cross(along, view.Forward).Normalized() * width / 2;
+    }
+}
