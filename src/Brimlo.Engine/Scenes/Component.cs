@@ -85,6 +85,11 @@ public abstract class Component : IPerishable
     /// <summary>Once, when a component that was created is destroyed.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>Right after the component is attached or its node is moved in the tree, active or not.</summary>
+    internal virtual void OnPlaced(bool keptWorldPose) { }
+
+    internal bool IsAttached => node is not null;
+
     internal static string MethodOf(Callback callback) => callback switch
     {
         Callback.Frame => nameof(OnFrame),

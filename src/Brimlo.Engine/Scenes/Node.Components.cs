@@ -11,6 +11,7 @@ public sealed partial class Node
     {
         component.Attach(this);
         components.Add(component);
+        component.OnPlaced(keptWorldPose: false);
         component.Refresh();
         return component;
     }

@@ -53,6 +53,7 @@ public sealed partial class Node : IPerishable
         set
         {
             if (Siblings.Remove(this)) Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            foreach (var component in components) component.OnPlaced(keptWorldPose: true);
         }
     }
 
@@ -94,6 +95,7 @@ public sealed partial class Node : IPerishable
         Siblings.Add(this);
         MarkMoved();
         if (keepWorldPose) SetWorldPose(position, rotation, scale);
+        foreach (var component in components) component.OnPlaced(keepWorldPose);
         RefreshActivity();
     }
 
