@@ -1,26 +1,27 @@
+using System.Net.Http.Json;
 using System.Text.Json;
 using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Teams;
-using Brimlo.Providers.Backend;
 
 namespace Brimlo.Server.Tests;
 
 /// <summary>A session that makes the calls a game would, and any that it would not.</summary>
-sealed record TestPlayer(BackendTransport Transport, LoginReply Login)
+sealed record TestPlayer(string Address, LoginReply Login)
 {
+    static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
     public string Id => Login.Player.PlayerId;
 
     public static async Task<TestPlayer> LogIn(string address, string? customId = null, string? ticket = null)
     {
-        var transport = new BackendTransport(address);
         var request = new LoginRequest(customId ?? Guid.NewGuid().ToString());
-        return new(transport, await transport.Post<LoginReply>(BackendRoutes.Login, request, ticket));
+        return new(address, await Send<LoginReply>(address + BackendRoutes.Login, request, ticket));
     }
 
-    public Task<TestPlayer> LogInAs(TeamReply team) => LogIn(Transport.Address, team.GroupEntityKey.Id, Login.Ticket);
+    public Task<TestPlayer> LogInAs(TeamReply team) => LogIn(Address, team.GroupEntityKey.Id, Login.Ticket);
 
-    public Task<T> Post<T>(string route, object request) => Transport.Post<T>(route, request, Login.Ticket);
+    public Task<T> Post<T>(string route, object request) => Send<T>(Address + route, request, Login.Ticket);
 
     public async Task<T?> Call<T>(string function, object args) where T : class
     {
@@ -61,8 +62,8 @@ sealed record TestPlayer(BackendTransport Transport, LoginReply Login)
     /// <summary>The reason for which the server refused; fails on a success or on any status outside 4xx.</summary>
     public static async Task<string> Refused(Task call)
     {
-        var refusal = await Assert.ThrowsAsync<BackendException>(() => call);
-        Assert.InRange((int?)refusal.Status ?? 0, 400, 499);
+        var refusal = await Assert.ThrowsAsync<HttpRequestException>(() => call);
+        Assert.InRange((int?)refusal.StatusCode ?? 0, 400, 499);
         return refusal.Message;
     }
 
@@ -71,5 +72,18 @@ sealed record TestPlayer(BackendTransport Transport, LoginReply Login)
         await call.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         if (!call.IsCompletedSuccessfully) await Refused(call);
         return call.IsCompletedSuccessfully;
+    }
+
+    static async Task<T> Send<T>(string url, object body, string? ticket)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, url);
+        request.Content = JsonContent.Create(body, options: WireJson.Options);
+        if (ticket is not null) request.Headers.Authorization = new("Bearer", ticket);
+
+        using var reply = await Http.SendAsync(request);
+        var text = await reply.Content.ReadAsStringAsync();
+        return reply.IsSuccessStatusCode
+            ? JsonSerializer.Deserialize<T>(text, WireJson.Options)!
+            : throw new HttpRequestException(text, null, reply.StatusCode);
     }
 }

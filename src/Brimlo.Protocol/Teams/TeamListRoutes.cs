@@ -9,6 +9,12 @@ public static class TeamListRoutes
     /// <summary>POST tells of a new team. The notices about one team go to paths below it.</summary>
     public const string Group = "/group";
 
+    const string Apps = "/app/";
+
     /// <summary>The path that all the others follow.</summary>
-    public static string Base(string appId) => "/app/" + Uri.EscapeDataString(appId);
+    public static string Base(string appId) => Apps + Uri.EscapeDataString(appId);
+
+    /// <summary>The address of the server that has its team list at <paramref name="baseAddress"/>.</summary>
+    public static string ServerOf(string baseAddress) =>
+        baseAddress.LastIndexOf(Apps, StringComparison.Ordinal) is >= 0 and var end ? baseAddress[..end] : baseAddress;
 }

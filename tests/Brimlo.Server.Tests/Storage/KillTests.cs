@@ -1,7 +1,7 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using System.Text.RegularExpressions;
-using Brimlo.Protocol.Backend;
-using Brimlo.Providers.Backend;
+using Brimlo.Protocol.Teams;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -35,7 +35,7 @@ public sealed class KillTests : IDisposable
                 var team = await players[0].Team() ?? await FormTeam(players);
 
                 // The write under way may have been stored without being acknowledged; no more than that.
-                var stored = players.Select(p => p.Login.Player.Statistics.GetValueOrDefault(StatisticNames.WorldLevel));
+                var stored = players.Select(player => player.Login.Player.Statistics.Values.SingleOrDefault());
                 Assert.All(stored, (level, i) => Assert.InRange(level, acknowledged[i], acknowledged[i] + 1));
                 Assert.Equal(stored.Sum(), team.TeamLevel);
                 if (round == Kills) break;
@@ -50,7 +50,12 @@ public sealed class KillTests : IDisposable
                 await server.WaitForExitAsync();
             }
 
-            foreach (var writer in writing) Assert.Null((await Assert.ThrowsAsync<BackendException>(() => writer)).Status);
+            // A writer ends by losing its connection, never by an answer from the server.
+            foreach (var writer in writing)
+            {
+                var end = await Record.ExceptionAsync(() => writer);
+                Assert.True(end is HttpRequestException { StatusCode: null } or SocketException, end?.ToString());
+            }
         }
 
         using var db = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
@@ -68,7 +73,7 @@ public sealed class KillTests : IDisposable
         }
     }
 
-    static async Task<Protocol.Teams.TeamReply> FormTeam(TestPlayer[] players)
+    static async Task<TeamReply> FormTeam(TestPlayer[] players)
     {
         var team = await players[0].Found("Survivors");
         await Task.WhenAll(players.Skip(1).Select(player => player.Join(team)));

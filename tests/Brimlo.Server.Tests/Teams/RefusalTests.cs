@@ -5,7 +5,6 @@ using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Chat;
 using Brimlo.Protocol.Teams;
-using Brimlo.Providers.Backend;
 using static Brimlo.Protocol.Backend.FunctionNames;
 
 namespace Brimlo.Server.Tests.Teams;
@@ -144,7 +143,11 @@ public sealed class RefusalTests : IAsyncLifetime
             demand.Replace("[],", "null,"), demand.Replace("\"A\"", $"\"{new string('x', 600_000)}\""),
         ];
         foreach (var data in notDemands)
-            await AssertRefused(_member, SetCustomSharedGroupData, new SetCustomSharedGroupDataArgs(Key.Id, new(0, data)));
+        {
+            var write = new SetCustomSharedGroupDataArgs(Key.Id, new(0, data));
+            await AssertRefused(_member, SetCustomSharedGroupData, write);
+        }
+
         Assert.Null(await _member.Write(_team, new(0, demand)));
     }
 
@@ -167,7 +170,7 @@ public sealed class RefusalTests : IAsyncLifetime
             : caller.Call(functionOrRoute, args));
 
         var what = $"{functionOrRoute} {JsonSerializer.Serialize(args)}: {error?.Message ?? "accepted"}";
-        Assert.True((int?)(error as BackendException)?.Status is >= 400 and < 500, what);
+        Assert.True((int?)(error as HttpRequestException)?.StatusCode is >= 400 and < 500, what);
         Assert.True(before == _test.Dump(), what);
     }
 

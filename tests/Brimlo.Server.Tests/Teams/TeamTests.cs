@@ -117,6 +117,6 @@ public sealed class TeamTests : IDisposable
         Assert.Equal(400, (int)(await _test.Http.GetAsync("/app/brimlo/groups/available?size=-1")).StatusCode);
     }
 
-    async Task<List<DistantGroup>> Available() =>
-        (await _test.Http.GetFromJsonAsync<DistantGroupRequestResult>("/app/brimlo/groups/available?size=10"))!.Results!;
+    async Task<List<DistantGroup>> Available() => (await _test.Http
+        .GetFromJsonAsync<DistantGroupRequestResult>("/app/brimlo/groups/available?size=10"))!.Results!;
 }

@@ -1,0 +1,134 @@
+using Brimlo.Engine.Logging;
+using Brimlo.Engine.Scenes;
+using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Social.Backend;
+using Brimlo.Providers.Backend;
+using Brimlo.Providers.Chat;
+
+namespace Brimlo.Game.Social.Chat;
+
+public sealed class ChatManager(
+    IBackendManager manager,
+    IMultiplayerUtils multiplayerUtils,
+    BackendClient client,
+    string chatAppId,
+    EnumLogLevel logLevel) : IChatManager, IChatListener
+{
+    const float FirstRetrySeconds = 1;
+    const float LongestRetrySeconds = 30;
+
+    static readonly string AppVersion = typeof(ChatManager).Assembly.GetName().Version!.ToString(3);
+
+    InitStatus _initStatus;
+    ChatClient? _chatClient;
+    bool _chatConnected;
+    float _retrySeconds = FirstRetrySeconds;
+    float _nextRetryTime;
+
+    public event Action<InitStatus>? ChatManagerInitStatusChanged;
+
+    public event MessageReceivedDelegate? ChatMessageReceived;
+
+    public event Action<string, bool>? ChannelSubscribeStatusUpdate;
+
+    bool IsLogging => logLevel != EnumLogLevel.disabled;
+
+    public void Init()
+    {
+        multiplayerUtils.CheckInitStatus();
+        SetStatus(InitStatus.Initializing);
+        client.GetChatToken(chatAppId, reply => Connect(reply.Token), _ => SetStatus(InitStatus.Error));
+    }
+
+    public InitStatus GetInitStatus() => _initStatus;
+
+    public ChatClientState GetChatState() => _chatClient?.State ?? ChatClientState.NotStarted;
+
+    public bool CanChatInChannel(string channelName) =>
+        manager.GroupManager.LocalGroup is { } group && _chatClient?.CanPublishIn(group.GroupName) == true;
+
+    public void KeepAlive()
+    {
+        if (_chatConnected) _chatClient?.Service();
+    }
+
+    public void Reconnect()
+    {
+        if (_chatClient is not null && Time.RealNow >= _nextRetryTime)
+            _chatConnected |= _chatClient.Connect(chatAppId, AppVersion);
+    }
+
+    public void SubscribeToChannel(string channelName) => _chatClient?.Subscribe(channelName);
+
+    public void UnsubscribeToChannel(string channelName) => _chatClient?.Unsubscribe(channelName);
+
+    public void SendMessageToChannel(string channelName, string message) => _chatClient?.Publish(channelName, message);
+
+    public void OnDiagnostic(LogSeverity level, string text) => Trace($"{nameof(OnDiagnostic)} {level} : {text}");
+
+    public void OnDisconnected()
+    {
+        Trace(nameof(OnDisconnected));
+        _nextRetryTime = Time.RealNow + _retrySeconds;
+        _retrySeconds = Math.Min(_retrySeconds * 2, LongestRetrySeconds);
+    }
+
+    public void OnConnected()
+    {
+        Trace(nameof(OnConnected));
+        _retrySeconds = FirstRetrySeconds;
+    }
+
+    public void OnStateChanged(ChatClientState state)
+    {
+        Trace($"{nameof(OnStateChanged)} : {state}");
+        if (state == ChatClientState.Connected) SetStatus(InitStatus.ConnectedToServer);
+    }
+
+    public void OnMessages(string channel, IReadOnlyList<string> senders, IReadOnlyList<string> messages)
+    {
+        Trace($"{nameof(OnMessages)} {channel} : {string.Concat(messages.Select(message => message + "\n"))}");
+
+        // A text without the separator has neither a name nor a message to show.
+        var received = senders.Zip(messages, (sender, message) => new ChatMessage(channel, sender, message))
+            .Where(message => message.Message.Contains(MultiplayerManager.MessageSeparator, StringComparison.Ordinal))
+            .ToList();
+        if (received.Count > 0) ChatMessageReceived?.Invoke(channel, received);
+    }
+
+    public void OnSubscribed(IReadOnlyList<string> channels, IReadOnlyList<bool> results)
+    {
+        Trace($"{nameof(OnSubscribed)} : {channels.FirstOrDefault()}");
+        foreach (var (channel, result) in channels.Zip(results)) ChannelSubscribeStatusUpdate?.Invoke(channel, result);
+    }
+
+    public void OnUnsubscribed(IReadOnlyList<string> channels)
+    {
+        Trace($"{nameof(OnUnsubscribed)} : {channels.FirstOrDefault()}");
+        foreach (var channel in channels) ChannelSubscribeStatusUpdate?.Invoke(channel, false);
+    }
+
+    // The chat knows us by the player id: the installation id opens the account, so team mates must not see it.
+    void Connect(string token)
+    {
+        _chatClient?.Node.Destroy();
+        _chatClient = new Node(nameof(ChatClient)).Add(
+            new ChatClient(this, client.Address, manager.ClientManager.LocalClientBackendID, token)
+            {
+                Diagnostics = IsLogging,
+            });
+        _chatConnected = _chatClient.Connect(chatAppId, AppVersion);
+        SetStatus(InitStatus.InitializedButNotConnected);
+    }
+
+    void SetStatus(InitStatus status)
+    {
+        _initStatus = status;
+        ChatManagerInitStatusChanged?.Invoke(status);
+    }
+
+    void Trace(string line)
+    {
+        if (IsLogging) Log.Info("[chat] " + line);
+    }
+}

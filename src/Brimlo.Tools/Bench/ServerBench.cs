@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Net.Http.Json;
+using Brimlo.Protocol;
+using Brimlo.Protocol.Backend;
+using Brimlo.Server;
+using Brimlo.Server.Storage;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Brimlo.Tools.Bench;
+
+/// <summary>The server's speed as a game sees it: over loopback, with its database on disk.</summary>
+static class ServerBench
+{
+    const int HighestLevel = 2000;
+    const int BoardRows = 25;
+    const int BoardQueries = 400;
+    const int Logins = 1000;
+    const int LoginsAtOnce = 8;
+
+    public static IEnumerable<Figure> Measure() => MeasureAsync().GetAwaiter().GetResult();
+
+    static async Task<Figure[]> MeasureAsync()
+    {
+        using Sample small = new(), large = new();
+        await small.Fill(1_000);
+        await large.Fill(100_000);
+
+        // Taking turns shares warm-up and the machine's moods evenly between the two.
+        List<double> smallTimes = [], largeTimes = [];
+        for (var i = 0; i < BoardQueries; i++)
+        {
+            smallTimes.Add(await small.TimeBoard());
+            largeTimes.Add(await large.TimeBoard());
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        await Parallel.ForAsync(
+            0, Logins, new ParallelOptions { MaxDegreeOfParallelism = LoginsAtOnce }, async (_, _) => await large.LogIn());
+        return
+        [
+            new("board_100k_vs_1k", Median(largeTimes) / Median(smallTimes), Limit: 10),
+            new("logins_per_second", Logins / Stopwatch.GetElapsedTime(start).TotalSeconds),
+        ];
+    }
+
+    static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
+
+    /// <summary>A server with a board of made-up players.</summary>
+    sealed class Sample : IDisposable
+    {
+        readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimlo-bench-");
+        readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+        readonly Random _random = new(1);
+        readonly List<string> _players = [];
+        readonly LocalServer _server;
+
+        public Sample() => _server = LocalServer.Start(Path.Combine(_folder.FullName, "server.db"));
+
+        public async Task Fill(int players)
+        {
+            await _server.Services.GetRequiredService<Database>().Write(db =>
+            {
+                var tables = new Tables(db);
+                for (var i = 0; i < players; i++)
+                {
+                    // As in a real game, most players stop early, so there are long runs of equal levels.
+                    var level = 1 + (int)(Math.Pow(_random.NextDouble(), 4) * HighestLevel);
+                    var account = tables.Accounts.Create(isTeam: false, $"Player {i}");
+                    tables.Scores.Set(account.Number, StatisticNames.WorldLevel, level);
+                    _players.Add(account.Id);
+                }
+            });
+            _http.DefaultRequestHeaders.Authorization = new("Bearer", (await LogIn()).Ticket);
+        }
+
+        public Task<LoginReply> LogIn() =>
+            Post<LoginReply>(BackendRoutes.Login, new LoginRequest(Guid.NewGuid().ToString()));
+
+        /// <summary>The seconds that the top of the board and the rows around some player take.</summary>
+        public async Task<double> TimeBoard()
+        {
+            var player = _players[_random.Next(_players.Count)];
+            var start = Stopwatch.GetTimestamp();
+            await Post<BoardReply>(BackendRoutes.BoardTop, new TopRequest(StatisticNames.WorldLevel, BoardRows));
+            await Post<BoardReply>(
+                BackendRoutes.BoardAround, new AroundRequest(StatisticNames.WorldLevel, player, BoardRows));
+            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+
+        public void Dispose()
+        {
+            _http.Dispose();
+            _server.Dispose();
+            _folder.Delete(recursive: true);
+        }
+
+        async Task<T> Post<T>(string route, object request)
+        {
+            using var reply = await _http.PostAsJsonAsync(_server.Address + route, request, WireJson.Options);
+            return (await reply.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(WireJson.Options))!;
+        }
+    }
+}
