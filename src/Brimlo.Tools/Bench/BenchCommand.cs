@@ -7,6 +7,7 @@ static class BenchCommand
 {
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
+        ["server"] = ServerBench.Measure,
     };
 
     public static Command Create()
