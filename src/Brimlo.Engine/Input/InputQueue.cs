@@ -10,7 +10,7 @@ public sealed class InputQueue
 {
     readonly Queue<Event> events = new();
 
-    enum Kind { Move, Press, Release, Wheel, Key, Text }
+    enum Kind { Move, Press, Release, Touches, Wheel, Key, Text }
 
     /// <summary>Whether everything queued has been handed over.</summary>
     public bool IsEmpty => events.Count == 0;
@@ -19,6 +19,10 @@ public sealed class InputQueue
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }
     internal bool WasReleased { get; private set; }
+    internal int TouchCount { get; private set; }
+
+    internal int FingerId { get; private set; } = -1;
+
     internal float Wheel { get; private set; }
     internal Key PressedKey { get; private set; }
     internal string Typed { get; private set; } = "";
@@ -26,6 +30,10 @@ public sealed class InputQueue
     public void Move(Vector2 position) => events.Enqueue(new Event(Kind.Move, position));
     public void Press(Vector2 position) => events.Enqueue(new Event(Kind.Press, position));
     public void Release(Vector2 position) => events.Enqueue(new Event(Kind.Release, position));
+
+    /// <summary>Tells how many fingers are down. Queue it before the press or release that it belongs to.</summary>
+    public void SetTouches(int count, int firstFingerId = 0) =>
+        events.Enqueue(new Event(Kind.Touches, new Vector2(count, count > 0 ? firstFingerId : -1)));
 
     /// <summary>Turns the wheel by so many notches; away from the user is positive.</summary>
     public void TurnWheel(float notches) => events.Enqueue(new Event(Kind.Wheel, new Vector2(0, notches)));
@@ -44,6 +52,9 @@ public sealed class InputQueue
     {
         switch (next.Kind)
         {
+            case Kind.Touches:
+                (TouchCount, FingerId) = ((int)next.Vector.X, (int)next.Vector.Y);
+                return false;
             case Kind.Wheel:
                 Wheel += next.Vector.Y;
                 return false;

@@ -15,6 +15,12 @@ public static class Pointer
     public static bool WasPressed => Stage.Current.Input.WasPressed;
     public static bool WasReleased => Stage.Current.Input.WasReleased;
 
+    /// <summary>How many fingers are on the screen; 0 with a mouse.</summary>
+    public static int TouchCount => Stage.Current.Input.TouchCount;
+
+    /// <summary>The id of the first finger, or -1 while there is none.</summary>
+    public static int FingerId => Stage.Current.Input.FingerId;
+
     /// <summary>Notches turned in this frame; away from the user is positive.</summary>
     public static float Wheel => Stage.Current.Input.Wheel;
 }

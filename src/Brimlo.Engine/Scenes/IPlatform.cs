@@ -9,6 +9,9 @@ public interface IPlatform
     /// <summary>The user's country as a two-letter code, such as "US"; empty when unknown.</summary>
     string Country { get; }
 
+    /// <summary>Whether this is a phone or a tablet, where fingers are the only pointers.</summary>
+    bool IsHandheld => false;
+
     /// <summary>Opens a web or mail address with the user's own program.</summary>
     void OpenAddress(string address);
 }
@@ -18,6 +21,8 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public string Language { get; init; } = "en";
     public string Country { get; init; } = "US";
+    public bool IsHandheld { get; init; }
+
     public List<string> OpenedAddresses { get; } = [];
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);

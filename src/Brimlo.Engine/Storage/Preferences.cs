@@ -47,6 +47,9 @@ public sealed class Preferences
         changed = true;
     }
 
+    /// <summary>Has the file written at the end of this frame even if nothing changed, which retries a failed write.</summary>
+    public void RequestSave() => changed = true;
+
     internal void SaveChanges()
     {
         if (!changed) return;

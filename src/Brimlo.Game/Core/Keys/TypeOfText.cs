@@ -11,6 +11,18 @@ public sealed class TypeOfText : BaseTypeStdOrCustom
 
     public override bool IsNone => valStandard == EnumTextType.None && valCustom == EnumTextCustom.None;
 
+    public string TextLocalized
+    {
+        get
+        {
+            if (valStandard != EnumTextType.None) return InfoText.GetTextLocalizedFrom(valStandard);
+            if (valCustom != EnumTextCustom.None) return InfoText.GetTextLocalizedFrom(valCustom);
+
+            Log.Error("[SettingsText] TextLocalized but both enum are None!");
+            return "ERROR";
+        }
+    }
+
     public static implicit operator TypeOfText(EnumTextType value) => new() { valStandard = value };
 
     public static implicit operator TypeOfText(EnumTextCustom value) => new() { valCustom = value };

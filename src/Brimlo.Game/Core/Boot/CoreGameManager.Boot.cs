@@ -1,0 +1,63 @@
+namespace Brimlo.Game.Core.Boot;
+
+public sealed partial class CoreGameManager
+{
+    const int AnnouncedSteps = 5;
+
+    /// <summary>True once the boot has ended.</summary>
+    public bool _hasGameLoaded { get; private set; }
+
+    IEnumerator<Wait> Boot()
+    {
+        // Every other component of the scene has its first run before the boot relies on it.
+        yield return Wait.Frame;
+
+        InitFoundations();
+        yield return StartRoutine(Loader.StartLoading(AnnouncedSteps, "Init...", EnumLoadingType.LoadAtInit));
+
+        InitManagers();
+        yield return StartRoutine(Loader.UpdateLoadingOneStep("Specific Game..."));
+
+        CoreData.LoadFromLocalSave();
+        yield return StartRoutine(GameManagerSpecific.coroutineLoadAtStart(this));
+
+        yield return StartRoutine(Loader.UpdateLoadingOneStep("Rest..."));
+
+        ReportLaunch();
+        yield return StartRoutine(ctrn_NewGame(isContinue: false));
+
+        Loader.EndLoading();
+        _hasGameLoaded = true;
+    }
+
+    void InitFoundations()
+    {
+        GameOptions = Options.Instance ?? CoreData.OptionsTemplate with { };
+        if (Options.Instance is null) GameOptions.Init();
+        RenewRandomGenerator();
+        SaveManager.Init(this);
+        AnalyticsManager.Init(this);
+        TimeManager.Init(this);
+        SaveManager.CheckSaveVersion();
+        Loader.Init(this);
+    }
+
+    void InitManagers()
+    {
+        CoreData.Init(this);
+        FpsManager.Init();
+        InputManager.Init(this);
+        UIManager.Init(this);
+        TweakableManager.Init(this);
+        CoreData.InitAllPools();
+    }
+
+    void ReportLaunch()
+    {
+        if (!_advancementEventManager.IsInit())
+        {
+            Log.Info("[AdvancementStrategy] You haven't called CoreGameManager.SetupAdvancementStrategy(), "
+                + "is this intended ?");
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using Brimlo.Game.Core.Controls;
+using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Core.Quests;
+using Brimlo.Game.Core.Registry;
+using Brimlo.Game.Core.Saving;
+using Brimlo.Game.Core.Timing;
+using Brimlo.Game.DevTools.Tweakables;
+using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Meta.Screens;
+
+namespace Brimlo.Game.Core.Boot;
+
+/// <summary>The core's share of a game scene.</summary>
+public static class CoreScene
+{
+    /// <summary>
+    /// Adds the core to the scene being built; it boots by itself and drives <paramref name="game"/>. A scene without
+    /// screens of its own leaves the other arguments out and gets bare managers.
+    /// </summary>
+    public static CoreGameManager Build(
+        BaseGameManager game,
+        CoreUIManager? ui = null,
+        MenuTransitionsManager? transitions = null,
+        TweakableManager? tweakables = null)
+    {
+        using var whole = Node.Assembling();
+        var root = new Node("Core");
+        var bulletTime = root.Stage.Content.Load<TimewarpSettings>("tuning/bullet-time.json");
+        return root.Add(new CoreGameManager
+        {
+            GameManagerSpecific = game,
+            CoreData = RegistryContent.Build(root),
+            Loader = Add(new Loader()),
+            SaveManager = Add(new SaveManager()),
+            InputManager = Add(new InputManager()),
+            TimeManager = Add(new TimeManager(bulletTime)),
+            FpsManager = Add(new FpsManagerBehavior()),
+            AnalyticsManager = Add(new Analytics()),
+            QuestManager = Add(new QuestManager()),
+            UIManager = ui ?? Add(new CoreUIManager()),
+            MenuTransitionsManager = transitions ?? Add(new MenuTransitionsManager()),
+            TweakableManager = tweakables ?? Add(new TweakableManager()),
+        });
+
+        T Add<T>(T manager) where T : Component => root.AddChild(typeof(T).Name, manager);
+    }
+}

@@ -1,0 +1,15 @@
+using Brimlo.Game.Core.Boot;
+
+namespace Brimlo.Game.Meta.Screens;
+
+/// <summary>What a game derives from to have its own UI driven by the <see cref="CoreUIManager"/>.</summary>
+public class BaseUIManager : Component
+{
+    protected CoreGameManager? _game;
+
+    public virtual void Init(CoreGameManager game) => _game = game;
+
+    public virtual void Reset() { }
+
+    public virtual void DoUpdate() { }
+}
