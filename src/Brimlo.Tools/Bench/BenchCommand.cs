@@ -8,6 +8,7 @@ static class BenchCommand
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
         ["server"] = ServerBench.Measure,
+        ["models"] = ModelBench.Measure,
     };
 
     public static Command Create()
