@@ -33,9 +33,9 @@ static class ServerBench
             largeTimes.Add(await large.TimeBoard());
         }
 
+        var crowd = new ParallelOptions { MaxDegreeOfParallelism = LoginsAtOnce };
         var start = Stopwatch.GetTimestamp();
-        await Parallel.ForAsync(
-            0, Logins, new ParallelOptions { MaxDegreeOfParallelism = LoginsAtOnce }, async (_, _) => await large.LogIn());
+        await Parallel.ForAsync(0, Logins, crowd, async (_, _) => await large.LogIn());
         return
         [
             new("board_100k_vs_1k", Median(largeTimes) / Median(smallTimes), Limit: 10),

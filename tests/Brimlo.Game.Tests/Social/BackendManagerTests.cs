@@ -2,6 +2,8 @@ using Brimlo.Engine.Scenes;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Profile;
 using Brimlo.Game.Social.Statistics;
+using Dapper;
+using Microsoft.Data.Sqlite;
 
 namespace Brimlo.Game.Tests.Social;
 
@@ -41,7 +43,7 @@ public sealed class BackendManagerTests : OnlineTest
 
         Assert.Equal(before.ClientManager.LocalClientBackendID, after.ClientManager.LocalClientBackendID);
         Assert.Equal([new(World, 12)], after.StatisticsManager.LocalClientStats);
-        Assert.Equal(("Otters", 12), (after.GroupManager.LocalGroup?.GroupName, after.GroupManager.LocalGroup?.TeamLevel));
+        Assert.True(after.GroupManager.LocalGroup is { GroupName: "Otters", TeamLevel: 12 });
     }
 
     [Fact]
@@ -108,6 +110,21 @@ public sealed class BackendManagerTests : OnlineTest
         late.Initialization("late", "Bo");
         RunUntil(() => late.InitStatus == InitStatus.Initialized);
         Succeed(ada.GroupManager.QuitLocalGroup);
+    }
+
+    [Fact]
+    public void A_function_that_breaks_down_half_way_is_a_failure_and_leaves_nothing_behind()
+    {
+        var groups = LogIn("Ada").GroupManager;
+        using var db = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+        db.Execute("CREATE TRIGGER broken BEFORE INSERT ON members BEGIN SELECT RAISE(FAIL, 'disk full'); END");
+
+        Assert.Equal(
+            (false, "at CreateGroup\nError Log : \nThe server could not use its database"),
+            Outcome(done => groups.CreateLocalGroup("Otters", done)));
+
+        db.Execute("DROP TRIGGER broken");
+        Succeed(done => groups.CreateLocalGroup("Otters", done));
     }
 
     static string ErrorOf(Action call) => Assert.Throws<InvalidOperationException>(call).Message;

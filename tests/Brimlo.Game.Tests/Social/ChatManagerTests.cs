@@ -35,7 +35,8 @@ public sealed class ChatManagerTests : OnlineTest
         var team = Team(Channel, "Ada", "Bo");
         var (ada, bo) = (Listen(team[0]), Listen(team[1]));
 
-        Succeed(done => team[0].GroupManager.KickPlayerFromLocalGroup(team[1].ClientManager.LocalClientBackendID, done));
+        var boId = team[1].ClientManager.LocalClientBackendID;
+        Succeed(done => team[0].GroupManager.KickPlayerFromLocalGroup(boId, done));
         RunUntilHeard(() => !bo.CanChat);
         bo.Say("Bo°|#still here");
         Frames();

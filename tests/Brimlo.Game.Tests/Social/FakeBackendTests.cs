@@ -31,7 +31,9 @@ public sealed class FakeBackendTests : StageTest
         groups.KickPlayerFromLocalGroup("fake-user-id", Note);
         groups.RenameLocalGroup("Gone", Note);
         Seconds(0.6f);
-        Assert.Equal(["You already have a group", "done", "Player not inside the group", "done", "You're not in a group"], replies);
+        Assert.Equal(
+            ["You already have a group", "done", "Player not inside the group", "done", "You're not in a group"],
+            replies);
         Assert.False(groups.HasLocalGroup);
     }
 

@@ -15,7 +15,8 @@ public sealed class GroupManagerTests : OnlineTest
         Assert.Equal((false, "That team name is already taken"), Outcome(done => bo.CreateLocalGroup("Otters", done)));
         Assert.Equal((false, "", null), Outcome<BackendGroup>(done => bo.GetGroupByName("Beavers", done)));
 
-        var listed = new DistantGroupData(Assert.Single(Fetch<List<DistantGroup>>(done => bo.GetAvailableGroups(10, done))!));
+        var list = Fetch<List<DistantGroup>>(done => bo.GetAvailableGroups(10, done))!;
+        var listed = new DistantGroupData(Assert.Single(list));
         Assert.Equal(("Otters", 1), (listed.Name, listed.MemberCount()));
         Assert.Equal(listed.ID, Fetch<BackendGroup>(done => bo.GetGroupByName("Otters", done))?.GroupEntityKey.Id);
         Assert.False(bo.HasLocalGroup);

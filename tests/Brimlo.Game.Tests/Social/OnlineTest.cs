@@ -10,12 +10,9 @@ namespace Brimlo.Game.Tests.Social;
 /// <summary>A stage with a real server behind it, on which any number of players can log in.</summary>
 public abstract class OnlineTest : StageTest
 {
-    readonly ServerSettings _settings;
-
     protected OnlineTest()
     {
-        _settings = new ServerSettings { Database = Path.Combine(Folder.FullName, "server.db") };
-        Server = LocalServer.Start(_settings);
+        Server = LocalServer.Start(DatabasePath);
         LaunchOptions.Current = new LaunchOptions { Server = new Uri(Server.Address) };
         Runner = Spawn(new RoutineRunner());
     }
@@ -23,6 +20,8 @@ public abstract class OnlineTest : StageTest
     protected LocalServer Server { get; private set; }
 
     protected Component Runner { get; }
+
+    protected string DatabasePath => Path.Combine(Folder.FullName, "server.db");
 
     DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory("brimlo-online-");
 
@@ -39,7 +38,8 @@ public abstract class OnlineTest : StageTest
         }
     }
 
-    protected void StartServerAgain() => Server = LocalServer.Start(_settings, new Uri(Server.Address).Port);
+    protected void StartServerAgain() =>
+        Server = LocalServer.Start(new ServerSettings { Database = DatabasePath }, new Uri(Server.Address).Port);
 
     protected BackendManager NewBackend()
     {

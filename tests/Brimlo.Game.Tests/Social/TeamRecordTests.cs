@@ -33,8 +33,12 @@ public sealed class TeamRecordTests : StageTest
     [InlineData("2021-3-5", "2021-2-30"), InlineData("9-7-2", "9-7-x"), InlineData("\"rawDemandDate\"", "\"other\"")]
     [InlineData("DemandingUser", "other"), InlineData("""[{"Name":null,"ID":"c"}]""", "null")]
     [InlineData("""{"Name":null,"ID":"c"}""", "null"), InlineData("\"Ada\"", "7"), InlineData(Demand, "null")]
-    public void A_malformed_demand_is_dropped_and_the_others_are_kept(string part, string spoiled) =>
-        Assert.Single(RawCustomSharedData.fromJson(ListOf($"{Demand.Replace(part, spoiled)},{Demand}")).PlayerDemandingLives);
+    public void A_malformed_demand_is_dropped_and_the_others_are_kept(string part, string spoiled)
+    {
+        var data = ListOf($"{Demand.Replace(part, spoiled)},{Demand}");
+
+        Assert.Single(RawCustomSharedData.fromJson(data).PlayerDemandingLives);
+    }
 
     [Theory]
     [InlineData(null), InlineData(""), InlineData("{}"), InlineData("not json")]

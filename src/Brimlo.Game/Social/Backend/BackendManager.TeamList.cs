@@ -34,8 +34,11 @@ public sealed partial class BackendManager
     public void NotifyGroupDeleted(string backendGroupId, Action<bool>? callback) =>
         Notify(HttpMethod.Delete, GroupPath(backendGroupId), null, callback);
 
-    public void NotifyGroupRenamed(string backendGroupId, string groupName, Action<bool>? callback) => Notify(
-        HttpMethod.Post, GroupPath(backendGroupId) + "/rename", BackendJson.Write(new RenameNotice(groupName)), callback);
+    public void NotifyGroupRenamed(string backendGroupId, string groupName, Action<bool>? callback)
+    {
+        var notice = new RenameNotice(groupName);
+        Notify(HttpMethod.Post, GroupPath(backendGroupId) + "/rename", BackendJson.Write(notice), callback);
+    }
 
     public void NotifyAddMemberToGroup(string backendGroupId, string memberId, Action<bool>? callback) =>
         Notify(HttpMethod.Post, MemberPath(backendGroupId, memberId), null, callback);
@@ -57,8 +60,8 @@ public sealed partial class BackendManager
         callback(call);
     }
 
-    void Notify(HttpMethod method, string path, string? body, Action<bool>? callback) => Request(
-        method, path, body, call => callback?.Invoke(call.Outcome is HttpOutcome.Success or HttpOutcome.UnreadableReply));
+    void Notify(HttpMethod method, string path, string? body, Action<bool>? callback) =>
+        Request(method, path, body, call => callback?.Invoke(call.Status is >= 200 and < 300));
 
     void Request(HttpMethod method, string path, string? body, Action<HttpCall> callback) => _routineRunner
         .StartRoutine(SendWebRequest(new HttpRequest(method, _backEndCallUrl + path) { Body = body }, callback));

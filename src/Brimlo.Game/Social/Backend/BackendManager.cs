@@ -68,9 +68,8 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
     public void Initialization(string installationId, string initialDisplayName)
     {
         if (InitStatus == InitStatus.Initializing)
-            throw new InvalidOperationException(Tag + "BackendManager is already initializing, this is a duplicate call");
-        if (InitStatus == InitStatus.Initialized)
-            throw new InvalidOperationException(Tag + "BackendManager is already initialized");
+            throw Misuse("BackendManager is already initializing, this is a duplicate call");
+        if (InitStatus == InitStatus.Initialized) throw Misuse("BackendManager is already initialized");
 
         SetStatus(InitStatus.Initializing);
         InstallationId = installationId;
@@ -85,7 +84,7 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
     public void CheckInitStatus()
     {
         if (InitStatus != InitStatus.Initialized)
-            throw new InvalidOperationException($"{Tag}manager not initialized, currently in state {InitStatus}");
+            throw Misuse($"manager not initialized, currently in state {InitStatus}");
     }
 
     public void CallServerFunction(string methodName, object? args, MultiplayerRequestResult? completionCallback) =>
@@ -98,6 +97,8 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
             else
                 completionCallback?.Invoke(true, "");
         }, completionCallback.Failure());
+
+    static InvalidOperationException Misuse(string problem) => new(Tag + problem);
 
     void OnLoggedIn(LoginReply login, string initialDisplayName)
     {

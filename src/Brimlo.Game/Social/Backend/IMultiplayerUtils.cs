@@ -10,7 +10,7 @@ public interface IMultiplayerUtils
     /// <summary>Throws unless the session is ready.</summary>
     void CheckInitStatus();
 
-    /// <summary>On success the message is the JSON object that the function returned, or "" for anything else.</summary>
+    /// <summary>On success the message is the JSON object that the function returned, or else "".</summary>
     void CallServerFunction(string methodName, object? args, MultiplayerRequestResult? completionCallback);
 
     void GetGroupList(int nbGroupsRequested, MultiplayerRequestResult<List<DistantGroup>>? callback);

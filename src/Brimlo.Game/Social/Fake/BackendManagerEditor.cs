@@ -69,7 +69,9 @@ public sealed partial class BackendManagerEditor(int leaderboardSize) : IBackend
     }
 
     /// <summary>Boards are made up, so nothing is kept and nothing is answered.</summary>
-    public void RequestUpdateClientStatistic(string leaderboardName, int value, MultiplayerRequestResult? completion) { }
+    public void RequestUpdateClientStatistic(string leaderboardName, int value, MultiplayerRequestResult? completion)
+    {
+    }
 
     public void RequestStatisticValue(string statisticKey, MultiplayerRequestResult<BackendLeaderboard>? completion)
     {

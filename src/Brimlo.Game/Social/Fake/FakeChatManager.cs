@@ -5,7 +5,7 @@ using MultiplayerRequestResult = Brimlo.Game.Social.Backend.MultiplayerRequestRe
 
 namespace Brimlo.Game.Social.Fake;
 
-/// <summary>The fake has no chat. The main loop pumps it all the same, so it takes every call and does nothing.</summary>
+/// <summary>The fake has no chat. The main loop pumps it all the same, so every call quietly does nothing.</summary>
 public sealed class FakeChatManager(Component routineRunner) : IChatManager
 {
     public event Action<InitStatus>? ChatManagerInitStatusChanged { add { } remove { } }

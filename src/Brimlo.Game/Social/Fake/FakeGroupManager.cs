@@ -105,7 +105,9 @@ public sealed class FakeGroupManager(Component routineRunner, IClientManager cli
 
     public void GetAvailableGroups(int nbGroupRequested, MultiplayerRequestResult<List<DistantGroup>>? completion) =>
         Fetch(completion, () =>
-            [.. ListedSizes.Select((size, i) => FakeHelper.CreateFakeDistantGroup($"fake-distant-group-{i + 1}", size))]);
+        [
+            .. ListedSizes.Select((size, i) => FakeHelper.CreateFakeDistantGroup($"fake-distant-group-{i + 1}", size)),
+        ]);
 
     public void AcceptGroupApplication(BackendGroupApplication application, MultiplayerRequestResult? completion) =>
         Succeed(completion);

@@ -31,7 +31,8 @@ public static class FakeHelper
             GroupIcon = "none",
             Users = users,
         };
-        return new BackendGroup(name, EntityKey.OfGroup("fake-local-group-id"), shared, new(), Rng.Range(0, TeamLevels));
+        var key = EntityKey.OfGroup("fake-local-group-id");
+        return new BackendGroup(name, key, shared, new(), Rng.Range(0, TeamLevels));
     }
 
     public static DistantGroup CreateFakeDistantGroup(string name, int nbMembers) =>

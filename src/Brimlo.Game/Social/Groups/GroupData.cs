@@ -8,7 +8,7 @@ public enum GroupType
     Open,
 }
 
-/// <summary>A team for the screens. It is a copy: changing it changes neither the backend's team nor the server's.</summary>
+/// <summary>A team for the screens. It is a copy: changes to it do not reach the backend's team.</summary>
 public sealed class GroupData(BackendGroup group)
     : BaseGroupData(group.GroupName, group.GroupEntityKey.Id, "0", group.SdkSharedGroupData.memberLimit)
 {

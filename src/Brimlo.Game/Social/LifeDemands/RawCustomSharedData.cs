@@ -8,7 +8,7 @@ public sealed class RawCustomSharedData
 {
     public List<LifeDemand> PlayerDemandingLives { get; init; } = [];
 
-    /// <summary>Other players wrote this text, so a demand that cannot be read is dropped and the rest are kept.</summary>
+    /// <summary>Other players wrote this text, so a demand that cannot be read is dropped, not thrown.</summary>
     public static RawCustomSharedData fromJson(string? json) => new()
     {
         PlayerDemandingLives =
