@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Net.Sockets;
 using Brimlo.Server.Hosting;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Configuration;
@@ -43,7 +44,7 @@ static class Program
             return 0;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DbException or FormatException
-            or InvalidDataException or InvalidOperationException or System.Net.Sockets.SocketException)
+            or InvalidDataException or InvalidOperationException or SocketException)
         {
             Console.Error.WriteLine($"The server cannot start: {e.Message} (--help lists the options)");
             return 1;
@@ -52,6 +53,14 @@ static class Program
 
     static (ServerSettings Settings, string Urls) ReadOptions(string[] args)
     {
+        // The configuration reader would pass over a stray word, and the server would start on the wrong database.
+        for (var i = 0; i < args.Length; i++)
+        {
+            if (!args[i].StartsWith("--", StringComparison.Ordinal))
+                throw new FormatException($"'{args[i]}' is not an option.");
+            if (!args[i].Contains('=') && ++i == args.Length) throw new FormatException($"{args[^1]} needs a value.");
+        }
+
         var sources = new ConfigurationBuilder();
         if (new ConfigurationBuilder().AddCommandLine(args).Build()["settings"] is { } file)
             sources.AddJsonFile(Path.GetFullPath(file));
