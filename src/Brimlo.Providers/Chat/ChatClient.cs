@@ -79,9 +79,13 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
 
     /// <summary>Sends a message to everyone in the channel; it comes back to this client too.</summary>
     public void Publish(string channel, string message) => WhenConnected(async (connection, deadline) =>
-        await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline)
-            ? () => { }
-            : () => Report($"A message to {channel} was refused"));
+    {
+        var passedOn = await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline);
+        return () =>
+        {
+            if (!passedOn) Report($"A message to {channel} was refused");
+        };
+    });
 
     protected override void OnDestroyed() => Close();
 
