@@ -12,6 +12,19 @@ public static class Rotations
     /// <inheritdoc cref="Euler(float, float, float)"/>
     public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
 
+    /// <summary>Angles that <see cref="Euler(Vector3)"/> turns into this rotation; x lies within a quarter turn.</summary>
+    public static Vector3 ToEuler(Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        float level = float.Hypot(m.M31, m.M33);
+        float x = MathF.Atan2(-m.M32, level);
+
+        // Looking straight up or down, y and z turn about the same axis; all of the turn is given to y.
+        return Vector3.RadiansToDegrees(level > 1e-4f
+            ? new Vector3(x, MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+            : new Vector3(x, MathF.Atan2(-m.M13, m.M11), 0));
+    }
+
     public static Quaternion About(Vector3 axis, float degrees) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), float.DegreesToRadians(degrees));
 

@@ -28,6 +28,12 @@ public sealed class CollisionShape
 
     public float Volume { get; }
 
+    /// <summary>Null for any shape but a box.</summary>
+    public Vector3? BoxSize => prototype is BoxShape box ? (Vector3)box.Size : null;
+
+    /// <summary>Null for any shape but a sphere.</summary>
+    public float? SphereRadius => (prototype as SphereShape)?.Radius;
+
     public static CollisionShape Box(Vector3 size, Vector3 centre = default) => new(centre, () => new BoxShape(size));
 
     public static CollisionShape Sphere(float radius, Vector3 centre = default) =>

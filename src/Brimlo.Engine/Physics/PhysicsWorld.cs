@@ -24,6 +24,9 @@ public sealed class PhysicsWorld
     /// <summary>The current stage's world.</summary>
     public static PhysicsWorld Current => Stage.Current.Physics;
 
+    /// <summary>How often the solver goes over the contacts in a step; 0 until there is something to simulate.</summary>
+    public int SolverIterations => solver?.SolverIterations.solver ?? 0;
+
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
 
     public LayerMatrix Layers { get; } = new();

@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Tutorials;
 using Brimlo.Game.Gameplay.Levels;
@@ -38,6 +39,8 @@ public abstract partial class BaseGameManager : Component
     public abstract BaseData GetDatas();
 
     public abstract BaseUIManager GetUIManager();
+
+    public abstract BaseCameraManager GetCameraManager();
 
     /// <summary>The game's start-up. The save has been loaded by now; an override runs this one first.</summary>
     public virtual IEnumerator<Wait> coroutineLoadAtStart(CoreGameManager gameCore_)

@@ -1,3 +1,6 @@
+using Brimlo.Game.Core.Culling;
+using Brimlo.Game.Core.Toolkit;
+
 namespace Brimlo.Game.Core.Boot;
 
 public sealed partial class CoreGameManager
@@ -23,6 +26,7 @@ public sealed partial class CoreGameManager
 
         yield return StartRoutine(Loader.UpdateLoadingOneStep("Rest..."));
 
+        SoundManager.Init(this);
         ReportLaunch();
         yield return StartRoutine(ctrn_NewGame(isContinue: false));
 
@@ -35,8 +39,11 @@ public sealed partial class CoreGameManager
         GameOptions = Options.Instance ?? CoreData.OptionsTemplate with { };
         if (Options.Instance is null) GameOptions.Init();
         RenewRandomGenerator();
+        MathTools.Init();
         SaveManager.Init(this);
         AnalyticsManager.Init(this);
+        CurveManager.Init();
+        CullingManager.Init(this, CullingManager.nbMaxCullSphereDefault);
         TimeManager.Init(this);
         SaveManager.CheckSaveVersion();
         Loader.Init(this);
@@ -45,6 +52,8 @@ public sealed partial class CoreGameManager
     void InitManagers()
     {
         CoreData.Init(this);
+        EffectManager.Init(this);
+        TransitionManager.Init(this);
         FpsManager.Init();
         InputManager.Init(this);
         UIManager.Init(this);

@@ -29,6 +29,7 @@ public sealed partial class CoreGameManager
     {
         RenewRandomGenerator();
         CoreData.Reset();
+        TransitionManager.Reset();
         UIManager.Reset();
         TimeManager.Reset();
         if (_advancementEventManager.IsInit()) _advancementEventManager.Reset();
@@ -44,6 +45,7 @@ public sealed partial class CoreGameManager
     public void CompletedLevel(int idxLevelCompleted)
     {
         Log.Info("Completed level !");
+        SoundManager.PlaySound("win");
 
         var level = InfoGamestat.GetGameStat(EnumGamestatTypeStd.Level);
         level.AddToValueCurrent(1);

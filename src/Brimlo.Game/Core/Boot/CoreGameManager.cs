@@ -1,10 +1,16 @@
+using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Controls;
+using Brimlo.Game.Core.Culling;
+using Brimlo.Game.Core.Curves;
 using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Core.Effects;
 using Brimlo.Game.Core.Quests;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Saving;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Timing;
+using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
@@ -38,6 +44,11 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
     public required FpsManager FpsManager { get; init; }
     public required Analytics AnalyticsManager { get; init; }
     public required QuestManager QuestManager { get; init; }
+    public required SoundManager SoundManager { get; init; }
+    public required SpecialEffectManager EffectManager { get; init; }
+    public required CurveManager CurveManager { get; init; }
+    public required TransitionManager TransitionManager { get; init; }
+    public required CullingManager CullingManager { get; init; }
     public required CoreUIManager UIManager { get; init; }
     public required MenuTransitionsManager MenuTransitionsManager { get; init; }
     public required TweakableManager TweakableManager { get; init; }
@@ -53,6 +64,8 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
     public BaseData AllDataSpecific => GameManagerSpecific.GetDatas();
 
     public BaseUIManager uiManagerSpecific => GameManagerSpecific.GetUIManager();
+
+    public BaseCameraManager cam => GameManagerSpecific.GetCameraManager();
 
     public bool IsInGameTutoActive => GameManagerSpecific.IsInGameTutoActive;
 
@@ -103,11 +116,13 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
         InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.TimeSinceAppLaunchSecs, Time.Delta);
         if (IsGameRunning) InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.TimePlayedSecs, Time.Delta);
 
+        SoundManager.DoUpdate();
         InputManager.DoUpdate();
         TimeManager.DoUpdate();
         GameManagerSpecific.DoUpdate();
         CoreData.DoUpdate();
         UIManager.DoUpdate();
+        CullingManager.UpdateCullingGroup();
         InputManager.DoUpdateAfterAll();
     }
 

@@ -1,9 +1,14 @@
 using Brimlo.Game.Core.Controls;
+using Brimlo.Game.Core.Culling;
+using Brimlo.Game.Core.Curves;
 using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Core.Effects;
 using Brimlo.Game.Core.Quests;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Saving;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Timing;
+using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
@@ -37,6 +42,11 @@ public static class CoreScene
             FpsManager = Add(new FpsManagerBehavior()),
             AnalyticsManager = Add(new Analytics()),
             QuestManager = Add(new QuestManager()),
+            SoundManager = Add(new SoundManager()),
+            EffectManager = Add(new SpecialEffectManager()),
+            CurveManager = Add(new CurveManager()),
+            TransitionManager = Add(new TransitionManager()),
+            CullingManager = Add(new CullingManager()),
             UIManager = ui ?? Add(new CoreUIManager()),
             MenuTransitionsManager = transitions ?? Add(new MenuTransitionsManager()),
             TweakableManager = tweakables ?? Add(new TweakableManager()),

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brimlo.Game.Core.Registry;
 
 namespace Brimlo.Game.Core.Cameras;

@@ -1,15 +1,11 @@
-using System.Numerics;
 using Brimlo.Engine.Content;
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Game.Core.Curves;
 
 /// <summary>The framework's shared animation curves.</summary>
 public sealed class CurveManager : Component
 {
-    const string File = "core/curves.json";
+    const string File = "registry/curves.json";
 
     static readonly SceneStatic<CurveManager> instance = new();
 

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Logging;
-
 namespace Brimlo.Game.Core.Noises;
 
 public static class ErrorOutput

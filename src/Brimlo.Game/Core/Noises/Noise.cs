@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brimlo.Game.Core.Noises;
 
 /// <summary>A set of named noise channels that share one seed.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brimlo.Game.Core.Noises;
 
 /// <summary>Gradient noise on a cubic lattice.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brimlo.Game.Core.Noises;
 
 /// <summary>Gradient noise on a lattice of triangles (2D) or tetrahedra (3D).</summary>

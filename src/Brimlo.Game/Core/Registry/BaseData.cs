@@ -1,5 +1,7 @@
 using Brimlo.Game.Core.Annotations;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Effects;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Texts;
 using Brimlo.Game.Core.Tutorials;
@@ -14,6 +16,10 @@ public class BaseData : Component
 {
     public InfoText[] allInfosText { get; init; } = [new()];
 
+    public SoundInfos[] allSoundInfos { get; init; } = [new()];
+
+    public SpecialEffectInfos[] allVFXInfos { get; init; } = [new()];
+
     public InfoTutorial[] allTutorialPopups { get; init; } = [new()];
 
     public InfoGamestat[] allGameStats { get; init; } = [new()];
@@ -25,6 +31,10 @@ public class BaseData : Component
     }
 
     public InfoText getInfoText(EnumTextCustom type) => allInfosText[(int)type];
+
+    public SoundInfos GetSoundInfos(EnumSoundCustom sndType) => allSoundInfos[(int)sndType];
+
+    public SpecialEffectInfos GetVFXInfos(EnumEffectVFXCustom effectType) => allVFXInfos[(int)effectType];
 
     public InfoTutorial GetTutoPopupInfo(EnumTutorialScreen typeTutoPopup) => allTutorialPopups[(int)typeTutoPopup];
 
@@ -59,6 +69,9 @@ public class BaseData : Component
 
         var check = new TableCheck("[BaseData(Specific)]");
         check.Run(allInfosText, nameof(allInfosText), "Text", text => (text.TypeText.valCustom, text.TypeText));
+        check.Run(allSoundInfos, nameof(allSoundInfos), "Sound", sound => (sound.TypeSound.valCustom, sound.TypeSound));
+        foreach (var sound in allSoundInfos) sound.CheckIntegrity();
+        check.Run(allVFXInfos, nameof(allVFXInfos), "VFX", effect => (effect.TypeVFX.valCustom, effect.TypeVFX));
         check.Run(allTutorialPopups, nameof(allTutorialPopups), "Tutorial", screen => (screen.Type, screen.Type));
         check.Run(allGameStats, nameof(allGameStats), "Game Stat", stat => (stat.Type.valCustom, stat.Type));
         return true;

@@ -1,8 +1,12 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Catalogue;
+using Brimlo.Game.Core.Effects;
+using Brimlo.Game.Core.Pooling;
 using Brimlo.Game.Core.Rewards;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Texts;
+using Brimlo.Game.Core.Toolkit;
 
 namespace Brimlo.Game.Core.Registry;
 
@@ -14,6 +18,8 @@ public sealed class CoreData : Component
 {
     static readonly SceneStatic<CoreData> instance = new();
     static readonly RunStatic<bool> isPoolsInit = new();
+
+    readonly List<Pool> allPools = [];
 
     public static CoreData Instance => instance.Value ??=
         Stage.Current.Scenes.Find<CoreData>(includeInactive: true)
@@ -30,6 +36,10 @@ public sealed class CoreData : Component
     public required InfoGamestat[] allInfosGamestat { get; init; }
 
     public required InfoReward[] allInfosRewards { get; init; }
+
+    public required SoundInfos[] allSoundInfos { get; set; }
+
+    public required SpecialEffectInfos[] allSFXInfos { get; set; }
 
     public required GlobalDatabase GlobalDatabase { get; init; }
 
@@ -72,16 +82,27 @@ public sealed class CoreData : Component
 
     public InfoReward getInfoReward(EnumRewardTypeStd type) => allInfosRewards[(int)type];
 
+    public SoundInfos GetSoundInfos(SoundRef sndType) => allSoundInfos[(int)sndType];
+
+    public SpecialEffectInfos GetSFXInfos(EffectType effectType) => allSFXInfos[(int)effectType];
+
+    public void RegisterPool(Pool p) => allPools.Add(p);
+
     public void Init(CoreGameManager game_)
     {
         game = game_;
         instance.Value = this;
+        foreach (var effect in SpecialEffectInfos.GetAllSpecialEffects()) effect.Init(game_);
         CheckIntegrity();
         game.AllDataSpecific.Init(game_);
     }
 
     public void InitAllPools()
     {
+        allPools.Sort((a, b) => b.NbElementsMax.CompareTo(a.NbElementsMax));
+        foreach (var pool in allPools) pool.Init();
+        if (game.GameOptions.isShowPoolsDebug)
+            Log.Info($"[CoreData] InitAllPools allPools: {Tools.GetFullInfo(allPools)}");
         IsPoolsInit = true;
     }
 
@@ -101,11 +122,17 @@ public sealed class CoreData : Component
             if (stat.Type.valStandard is not (EnumGamestatTypeStd.Score or EnumGamestatTypeStd.SoftCurrency)) stat.Reset();
         }
 
+        foreach (var pool in allPools)
+        {
+            if (pool.isAutoResetAll) pool.ResetAllToInactive();
+        }
+
         game.AllDataSpecific.Reset();
     }
 
     public void DoUpdate()
     {
+        foreach (var pool in allPools) pool.DoUpdate();
         game.AllDataSpecific.DoUpdate();
     }
 
@@ -134,5 +161,8 @@ public sealed class CoreData : Component
 
         var check = new TableCheck("[AllData]");
         check.Run(allInfosText, nameof(allInfosText), "Text", text => (text.TypeText.valStandard, text.TypeText));
+        check.Run(allSoundInfos, nameof(allSoundInfos), "Sound", s => (s.TypeSound.valStandard, s.TypeSound));
+        foreach (var sound in allSoundInfos) sound.CheckIntegrity();
+        check.Run(allSFXInfos, nameof(allSFXInfos), "VFX", effect => (effect.TypeVFX.valStandard, effect.TypeVFX));
     }
 }

@@ -1,7 +1,9 @@
 using Brimlo.Engine.Content;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Catalogue;
+using Brimlo.Game.Core.Effects;
 using Brimlo.Game.Core.Rewards;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Texts;
 
@@ -27,6 +29,8 @@ public static class RegistryContent
             allInfosText = LoadTexts(content),
             allInfosGamestat = content.LoadTable(StatisticsFile, (InfoGamestat stat) => stat.Type.valStandard),
             allInfosRewards = content.LoadTable(RewardsFile, (InfoReward reward) => reward.Type),
+            allSoundInfos = SoundTables.LoadStandard(content),
+            allSFXInfos = EffectTable.LoadStandard(content),
             GlobalDatabase = GlobalDatabase.Load(content),
             OptionsTemplate = Options.LoadTemplate(content, LaunchOptions.Current.IsDev),
             rootSpecialEffects = node.AddChild("SpecialEffects"),

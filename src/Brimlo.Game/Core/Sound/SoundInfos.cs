@@ -1,5 +1,4 @@
 using Brimlo.Engine.Audio;
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Core.Keys;
 using Brimlo.Game.Core.Toolkit;
 

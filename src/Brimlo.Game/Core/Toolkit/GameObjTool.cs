@@ -1,7 +1,5 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Game.Core.Toolkit;
 

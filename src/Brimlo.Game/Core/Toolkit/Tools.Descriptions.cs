@@ -1,5 +1,5 @@
-using System.Numerics;
-using Brimlo.Engine.Scenes;
+using Brimlo.Engine.Physics;
+using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Core.Toolkit;
 
@@ -29,6 +29,30 @@ public static partial class Tools
     public static string GetFullInfo(Vector3 v3) => $"v3[{v3.X}, {v3.Y}, {v3.Z}]";
 
     public static string GetFullInfo(Vector2 v2) => $"v2[{v2.X}, {v2.Y}]";
+
+    public static string GetFullIinfos(Body? body)
+    {
+        if (body is null) return "[NoRigidbody]";
+
+        Collider? collider = body.Node.GetBelow<Collider>(includeInactive: true);
+        Vector3 centreOfMass = collider?.Bounds.Center ?? body.Position;
+        return $"[Rigidbody: Kinematic: {body.IsKinematic} collider: {collider} detectionMode: Discrete "
+            + $"detectCollisions: {collider?.IsRunning == true} interpolation: Interpolate mass: {body.Mass} "
+            + $"worldPoint: {centreOfMass} IsSleeping: {body.IsAsleep} velocity: {body.Velocity} "
+            + $"useGravity: {body.UsesGravity} solver: {PhysicsWorld.Current.SolverIterations} drag: {body.Drag} "
+            + $"contraints: {body.Locks}]";
+    }
+
+    public static string GetFullInfo(Element rect)
+    {
+        var (min, max) = (rect.Rect.Min, rect.Rect.Max);
+        Vector2[] corners = [min, new(min.X, max.Y), max, new(max.X, min.Y)];
+        Vector2 offsetMin = rect.Position - rect.Size * rect.Pivot;
+        return $"[RectTransform] {rect.Node.Name} rect: {rect.Rect} "
+            + $"WorldCorners: {string.Join(", ", corners.Select(corner => WorldCorner(rect, corner)))} "
+            + $"anchor: {rect.AnchorMin} / {rect.AnchorMax} offset: {offsetMin} / {offsetMin + rect.Size} "
+            + $"size: {rect.Size} anchoredPos: {rect.Position} path: {GetPath(rect.Node)}";
+    }
 
     static string Describe<T>(IReadOnlyList<T> list, Func<T, string?> textOf, bool onePerLine, int maxShow)
     {

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Maths;
 using static System.FormattableString;
 
 namespace Brimlo.Game.Core.Toolkit;

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Scenes;
-
 namespace Brimlo.Game.Core.Toolkit;
 
 public static partial class Tools

@@ -1,6 +1,3 @@
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Scenes;
-
 namespace Brimlo.Game.Core.Toolkit;
 
 /// <summary>The framework's general operations, one file per topic. This one holds random picks and copies.</summary>
