@@ -18,9 +18,13 @@ public sealed record Model(string Id, Mesh Mesh, IReadOnlyList<Vector3> Hull)
 /// <summary>How a recipe's picture is set into the game's space.</summary>
 public enum ModelKind
 {
-    /// <summary>Lying, to be seen from above: the picture's top points along +z. Centred and fitted to the item size.</summary>
+    /// <summary>
+    /// Lying, to be seen from above: the picture's top points along +z. Centred and fitted to the item size.
+    /// </summary>
     Item,
 
-    /// <summary>Standing, with its front toward -z, at the size and about the origin that it was written with.</summary>
+    /// <summary>
+    /// Standing, with its front toward -z, at the size and about the origin that it was written with.
+    /// </summary>
     Prop,
 }

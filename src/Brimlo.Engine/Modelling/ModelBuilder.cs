@@ -30,7 +30,8 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
         }
         catch (Exception fault) when (PartBuilder.IsFault(fault))
         {
-            throw new ContentException(source.File, string.Join(", ", [source.Id, .. parts.Trail]), fault.Message + ".", fault);
+            throw new ContentException(
+                source.File, string.Join(", ", [source.Id, .. parts.Trail]), fault.Message + ".", fault);
         }
     }
 
@@ -54,7 +55,8 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
         for (var tries = 0; surface.Faces.Count > Model.MostItemTriangles; tries++)
         {
             if (tries == MostCoarsenings)
-                throw new FormatException($"it has {surface.Faces.Count} triangles, more than {Model.MostItemTriangles}");
+                throw new FormatException(
+                    $"it has {surface.Faces.Count} triangles, more than {Model.MostItemTriangles}");
             detail = detail.Times(Coarser);
             surface = Posed();
         }
@@ -91,7 +93,8 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
             if (!float.IsFinite(Vector3.Sum(corner.Position + corner.Normal)))
                 throw new FormatException("a part has collapsed to nothing");
             var color = new Color(corner.Tint.X, corner.Tint.Y, corner.Tint.Z).Pack();
-            var key = (Vector3.Round(corner.Position / PositionGrain), Vector3.Round(corner.Normal / NormalGrain), color);
+            var key =
+                (Vector3.Round(corner.Position / PositionGrain), Vector3.Round(corner.Normal / NormalGrain), color);
             if (known.TryAdd(key, vertices.Count))
                 vertices.Add(new MeshVertex(InGameSpace(key.Item1 * PositionGrain), InGameSpace(corner.Normal), color));
             return known[key];

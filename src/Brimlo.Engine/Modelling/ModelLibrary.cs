@@ -52,7 +52,7 @@ public sealed class ModelLibrary
         FileOf(id).StartsWith(PropFolder, StringComparison.Ordinal) ? ModelKind.Prop : ModelKind.Item;
 
     /// <summary>The model, built now if need be; null when there is no such recipe.</summary>
-    /// <exception cref="ContentException">The recipe is faulty, or may lie in a file that could not be read.</exception>
+    /// <exception cref="ContentException">The recipe is faulty, or a file could not be read.</exception>
     public Model? Find(string id) =>
         models.TryGetValue(id, out var model) ? model.Value : Faults is [var fault, ..] ? throw fault : null;
 

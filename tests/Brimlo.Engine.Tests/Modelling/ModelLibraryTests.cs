@@ -29,10 +29,13 @@ public class ModelLibraryTests
         var mesh = Build($$"""{"parts": [{{{shape}}, "c": "red", "id": "it"}]}""", Props).Mesh;
 
         var triangles = mesh.Indices.ToArray().Select(i => mesh.Vertices[i]).Chunk(3).ToList();
-        Assert.InRange(triangles.Sum(t => Vector3.Dot(t[0].Position + Vector3.One, Cross(t))) / 6, volume * 0.92f, volume * 1.03f);
-        Assert.All(triangles, t => Assert.True(Vector3.Dot(Cross(t), t[0].Normal + t[1].Normal + t[2].Normal) > -1e-4f));
+        Assert.InRange(
+            triangles.Sum(t => Vector3.Dot(t[0].Position + Vector3.One, Cross(t))) / 6, volume * 0.92f, volume * 1.03f);
+        Assert.All(
+            triangles, t => Assert.True(Vector3.Dot(Cross(t), t[0].Normal + t[1].Normal + t[2].Normal) > -1e-4f));
 
-        static Vector3 Cross(MeshVertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
+        static Vector3 Cross(MeshVertex[] t) =>
+            Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public class ModelLibraryTests
     {
         var library = new ModelLibrary([(Props, """
             {"set": {"body": "#f00", "radius": 1},
-             "_Base": {"parts": [{"ball": "$radius", "c": "body"}, {"id": "hat", "box": 1, "c": "#010"}, {"id": "tail", "box": 1, "c": "#020"}]},
+             "_Base": {"parts": [{"ball": "$radius", "c": "body"},
+                 {"id": "hat", "box": 1, "c": "#010"}, {"id": "tail", "box": 1, "c": "#020"}]},
              "Variant": {"like": "_Base", "set": {"body": "#00f", "radius": 3}, "without": "tail",
                "parts": [{"id": "hat", "cone": [1, 1], "c": "#030"}]}}
             """)]);
@@ -128,13 +132,15 @@ public class ModelLibraryTests
             var random = new Random(1);
             for (var i = 0; i < 20; i++)
             {
-                var way = Vector3.Normalize(new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
+                var way = Vector3.Normalize(
+                    new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
                 Assert.InRange(points.Max(p => Vector3.Dot(p, way)) - hull.Max(p => Vector3.Dot(p, way)), 0, 0.2f);
             }
         });
     }
 
-    static Model Build(string recipe, string file = Items) => new ModelLibrary([(file, $"{{\"Thing\": {recipe}}}")]).Get("Thing");
+    static Model Build(string recipe, string file = Items) =>
+        new ModelLibrary([(file, $"{{\"Thing\": {recipe}}}")]).Get("Thing");
 
     static uint Pack(string color) => Color.Parse(color).Pack();
 

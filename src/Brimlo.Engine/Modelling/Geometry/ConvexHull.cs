@@ -31,7 +31,8 @@ static class ConvexHull
         {
             var best = candidates.MaxBy(Gain);
             hull.Add(best);
-            for (var i = 0; i < reached.Length; i++) reached[i] = MathF.Max(reached[i], Vector3.Dot(best, Directions[i]));
+            for (var i = 0; i < reached.Length; i++)
+                reached[i] = MathF.Max(reached[i], Vector3.Dot(best, Directions[i]));
         }
         return [.. hull];
 

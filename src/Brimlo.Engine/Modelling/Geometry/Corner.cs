@@ -3,7 +3,8 @@ using System.Numerics;
 namespace Brimlo.Engine.Modelling.Geometry;
 
 /// <summary>A corner of a triangle. <c>Around</c> and <c>Along</c> run from 0 to 1 over a round shape.</summary>
-readonly record struct Corner(Vector3 Position, Vector3 Normal, float Around = 0, float Along = 0, Vector3 Tint = default)
+readonly record struct Corner(
+    Vector3 Position, Vector3 Normal, float Around = 0, float Along = 0, Vector3 Tint = default)
 {
     public static Corner Lerp(in Corner a, in Corner b, float t) => new(
         Vector3.Lerp(a.Position, b.Position, t),

@@ -29,7 +29,8 @@ static class Extrusion
 
             Corner[] Ring(int side, int step)
             {
-                var (sin, cos) = step == 0 ? (0, 1) : step == steps ? (1, 0) : MathF.SinCos(MathF.PI / 2 * step / steps);
+                var (sin, cos) =
+                    step == 0 ? (0, 1) : step == steps ? (1, 0) : MathF.SinCos(MathF.PI / 2 * step / steps);
                 return Round(edge, (i, outward) => new Corner(
                     new Vector3(edge[i].Point.Xy() + insets[i] * (1 - cos), side * (depth / 2 - bevel * (1 - sin))),
                     new Vector3(outward * cos, side * sin)));
@@ -42,7 +43,9 @@ static class Extrusion
         return surface;
     }
 
-    /// <summary>A cushion: the outline shrinks toward its middle as it rises. All of it must be in sight of there.</summary>
+    /// <summary>
+    /// A cushion: the outline shrinks toward its middle as it rises. All of it must be in sight of there.
+    /// </summary>
     public static Surface Cushion(Outline outline, float depth, int? rings, Detail detail)
     {
         var surface = new Surface();
@@ -66,7 +69,7 @@ static class Extrusion
 
     /// <summary>The corners round an edge: two at a sharp knot, so that each side keeps its own shading.</summary>
     static Corner[] Round(List<Knot> edge, Func<int, Vector2, Corner> corner) => [.. edge.SelectMany((knot, i) =>
-        knot.IsCorner ? [corner(i, Outward(knot.In)), corner(i, Outward(knot.Out))] : new[] { corner(i, Outward(knot.In)) })];
+        new[] { knot.In, knot.Out }.Distinct().Select(heading => corner(i, Outward(heading))))];
 
     static Vector2 Outward(Vector4 heading) => Vector2.Normalize(new Vector2(heading.Y, -heading.X));
 

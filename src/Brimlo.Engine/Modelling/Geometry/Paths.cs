@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Brimlo.Engine.Modelling.Geometry;
 
-/// <summary>Reads the ways of writing a path: a name, a list of points, SVG path data, or the glyphs of a text.</summary>
+/// <summary>
+/// Reads the ways of writing a path: a name, a list of points, SVG path data, or the glyphs of a text.
+/// </summary>
 static class Paths
 {
     const int Samples = 12;
@@ -19,9 +21,11 @@ static class Paths
         ["triangle"] = "-.5,-.5 .5,-.5 0,.5 z",
         ["diamond"] = "0,-.5 .5,0 0,.5 -.5,0 z",
         ["hexagon"] = "0,.5 .433,.25 .433,-.25 0,-.5 -.433,-.25 -.433,.25 z",
-        ["plus"] = "-.17,.5 .17,.5 .17,.17 .5,.17 .5,-.17 .17,-.17 .17,-.5 -.17,-.5 -.17,-.17 -.5,-.17 -.5,.17 -.17,.17 z",
+        ["plus"] = "-.17,.5 .17,.5 .17,.17 .5,.17 .5,-.17 .17,-.17 .17,-.5"
+            + " -.17,-.5 -.17,-.17 -.5,-.17 -.5,.17 -.17,.17 z",
         ["star"] = "0,.52 .15,.21 .5,.16 .25,-.08 .31,-.43 0,-.26 -.31,-.43 -.25,-.08 -.5,.16 -.15,.21 z",
-        ["heart"] = "M0 -.46 C.2 -.3 .5 -.1 .5 .18 C.5 .5 .1 .55 0 .26 C-.1 .55 -.5 .5 -.5 .18 C-.5 -.1 -.2 -.3 0 -.46Z",
+        ["heart"] =
+            "M0 -.46 C.2 -.3 .5 -.1 .5 .18 C.5 .5 .1 .55 0 .26 C-.1 .55 -.5 .5 -.5 .18 C-.5 -.1 -.2 -.3 0 -.46Z",
         ["leaf"] = "M0 -.5 C.75 -.3 .55 .25 0 .5 C-.55 .25 -.75 -.3 0 -.5Z",
         ["drop"] = "M0 .5 C.15 .25 .5 .05 .5 -.17 C.5 -.61 -.5 -.61 -.5 -.17 C-.5 .05 -.15 .25 0 .5Z",
         ["bolt"] = "-.08,.5 .36,.5 .12,.12 .42,.12 -.24,-.5 -.07,-.08 -.38,-.08 z",
@@ -53,7 +57,8 @@ static class Paths
         var closed = text.EndsWith("z", StringComparison.OrdinalIgnoreCase);
         var points = words.Select(word => Point(word.TrimEnd('!'))).ToList();
         if (!text.StartsWith('~') || points.Count < 3) return new Polyline(points, closed);
-        return Polyline.Through(points, Enumerable.Range(0, words.Length).Where(i => words[i][^1] == '!').ToHashSet(), closed);
+        return Polyline.Through(
+            points, Enumerable.Range(0, words.Length).Where(i => words[i][^1] == '!').ToHashSet(), closed);
     }
 
     static Vector4 Point(string word)
@@ -62,7 +67,8 @@ static class Paths
         var point = Vector4.Zero;
         for (var i = 0; i < numbers.Length; i++)
         {
-            if (numbers.Length is < 2 or > 3 || !float.TryParse(numbers[i], CultureInfo.InvariantCulture, out var value))
+            if (numbers.Length is < 2 or > 3
+                || !float.TryParse(numbers[i], CultureInfo.InvariantCulture, out var value))
                 throw new FormatException($"\"{word}\" is not a point (x,y or x,y,z) or a known outline");
             point[i] = value;
         }

@@ -2,13 +2,17 @@ using System.Numerics;
 
 namespace Brimlo.Engine.Modelling.Geometry;
 
-/// <summary>A point of a curve with the directions in which the curve arrives and leaves. W is a tube's radius.</summary>
+/// <summary>
+/// A point of a curve with the directions in which the curve arrives and leaves. W is a tube's radius.
+/// </summary>
 readonly record struct Knot(Vector4 Point, Vector4 In, Vector4 Out)
 {
     public bool IsCorner => In != Out;
 }
 
-/// <summary>A line through points. Smooth stretches hold many points until <see cref="Knots"/> thins them out.</summary>
+/// <summary>
+/// A line through points. Smooth stretches hold many points until <see cref="Knots"/> thins them out.
+/// </summary>
 sealed class Polyline
 {
     const int Samples = 12;
@@ -73,7 +77,9 @@ sealed class Polyline
             from, Vector4.Lerp(from, point, 0.58f), Vector4.Lerp(to, point, 0.58f), to, step / (float)Samples));
     }), Closed);
 
-    /// <summary>The fewest points that follow the curve within the tolerance. A closed curve repeats its first.</summary>
+    /// <summary>
+    /// The fewest points that follow the curve within the tolerance. A closed curve repeats its first.
+    /// </summary>
     public List<Knot> Knots(Detail detail)
     {
         var last = Closed ? Points.Count : Points.Count - 1;

@@ -18,14 +18,14 @@ static class Tube
             var length = Vector4.Distance(from, to);
             var steps = (int)MathF.Ceiling(length / total * SwellSamples);
             for (var step = 0f; step < steps; step++)
-                points.Add(Vector4.Lerp(from, to, step / steps) with { W = RadiusAt((along + length * step / steps) / total) });
+                points.Add(Vector4.Lerp(from, to, step / steps) with { W = RadiusAt(along + length * step / steps) });
             along += length;
         }
         return new Polyline(path.Closed ? points : [.. points, line[^1] with { W = radii[^1] }], path.Closed);
 
-        float RadiusAt(float share)
+        float RadiusAt(float distance)
         {
-            var place = share * (radii.Length - 1);
+            var place = distance / total * (radii.Length - 1);
             var i = Math.Min((int)place, radii.Length - 2);
             Vector4 start = new(radii[i]), end = new(radii[i + 1]);
             return MathF.Max(0, Polyline.Bezier(start, start + Slope(i), end - Slope(i + 1), end, place - i).X);

@@ -26,7 +26,8 @@ static class Deformations
         if (Folding(part, "frill") is var (waves, height))
         {
             var reach = surface.Corners.Max(corner => Radius(corner.Position));
-            surface.Warp(p => p with { Y = p.Y + height * MathF.Cos(Bearing(p) * waves) * MathF.Pow(Radius(p) / reach, 2) });
+            surface.Warp(
+                p => p with { Y = p.Y + height * MathF.Cos(Bearing(p) * waves) * MathF.Pow(Radius(p) / reach, 2) });
         }
         Taper(part, surface);
         if (part.Number("twist") is { } twist)

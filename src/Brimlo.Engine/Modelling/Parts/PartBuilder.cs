@@ -32,7 +32,7 @@ sealed class PartBuilder(RecipeBook book)
             Trail.Add($"part {index + 1} ({id ?? Array.Find(Kinds, outline.Has) ?? "no shape"})");
             var surface = new Surface();
             var variations = outline.List("each");
-            foreach (JsonElement[] layers in variations.Length == 0 ? [[entry]] : variations.Select(v => new[] { entry, v }))
+            foreach (var layers in variations.Select(variation => new[] { entry, variation }).DefaultIfEmpty([entry]))
                 BuildPart(new Fields(scope, layers), scope, detail, color, built, surface);
             built.Add((id, surface));
             Trail.RemoveAt(Trail.Count - 1);
@@ -48,7 +48,8 @@ sealed class PartBuilder(RecipeBook book)
     }
 
     void BuildPart(
-        Fields part, Scope scope, Detail detail, Vector3? color, List<(string? Id, Surface Surface)> earlier, Surface into)
+        Fields part, Scope scope, Detail detail, Vector3? color,
+        List<(string? Id, Surface Surface)> earlier, Surface into)
     {
         part.Raw("id");
         part.Raw("each");
@@ -65,13 +66,14 @@ sealed class PartBuilder(RecipeBook book)
             paint.RejectOthers();
         }
         Deformations.Apply(part, surface);
-        var axis = part.Axis("axis") switch { 0 => new Vector3(0, 0, -90), 2 => new Vector3(90, 0, 0), _ => Vector3.Zero };
+        var axis = part.Axis("axis") switch { 0 => -90 * Vector3.UnitZ, 2 => 90 * Vector3.UnitX, _ => Vector3.Zero };
         surface = surface.Transformed(Vectors.Turn(axis) * Matrix4x4.CreateScale(scale));
         Printing.Apply(part.List("print"), scope, surface, detail.Magnified(1 / Vectors.Longest(scale)));
 
         var host = Host(part, earlier);
         var copies = part.Count("scatter") is { } count
-            ? Placement.Copies(part, spots: Scattering.Spots(part, scope, host ?? throw Fields.Fault("on", "given"), count))
+            ? Placement.Copies(
+                part, spots: Scattering.Spots(part, scope, host ?? throw Fields.Fault("on", "given"), count))
             : Placement.Copies(part, host);
         foreach (var (index, copy) in copies.Index())
         {

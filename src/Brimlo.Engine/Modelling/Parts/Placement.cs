@@ -19,10 +19,12 @@ static class Placement
             if (row is not ([>= 1 and <= MostCopies, _, _] or [>= 1 and <= MostCopies, _, _, _]))
                 throw Fields.Fault("row", "[count, dx, dy] or [count, dx, dy, dz]");
             var step = new Vector3(row[1], row[2], row.ElementAtOrDefault(3));
-            places = [.. places.SelectMany(at => Enumerable.Range(0, (int)row[0]).Select(i => at + step * (i - (row[0] - 1) / 2)))];
+            places = [.. places.SelectMany(
+                at => Enumerable.Range(0, (int)row[0]).Select(i => at + step * (i - (row[0] - 1) / 2)))];
         }
 
-        var copies = places.ConvertAll(at => turn * (host is null ? Matrix4x4.CreateTranslation(at) : Stuck(part, host, at)));
+        var copies = places.ConvertAll(
+            at => turn * (host is null ? Matrix4x4.CreateTranslation(at) : Stuck(part, host, at)));
         if (spots is not null) copies = Multiply(copies, spots);
         if (part.Count("ring") is { } count) copies = Multiply(copies, Ring(part, count));
         foreach (var axis in part.Text("mirror") ?? "")
@@ -33,9 +35,10 @@ static class Placement
         return copies;
     }
 
-    static List<Matrix4x4> Multiply(List<Matrix4x4> copies, List<Matrix4x4> moves) => copies.Count * moves.Count > MostCopies
-        ? throw new FormatException($"the part has more than {MostCopies} copies")
-        : [.. moves.SelectMany(move => copies.Select(copy => copy * move))];
+    static List<Matrix4x4> Multiply(List<Matrix4x4> copies, List<Matrix4x4> moves) =>
+        copies.Count * moves.Count > MostCopies
+            ? throw new FormatException($"the part has more than {MostCopies} copies")
+            : [.. moves.SelectMany(move => copies.Select(copy => copy * move))];
 
     static List<Matrix4x4> Ring(Fields part, int count)
     {
@@ -49,7 +52,9 @@ static class Placement
 
     static Matrix4x4 Stuck(Fields part, Surface host, Vector3 at)
     {
-        var side = Sides.Named(part.Text("side") ?? "front").ToList() is [var one] ? one : throw Fields.Fault("side", "a single side");
+        var side = Sides.Named(part.Text("side") ?? "front").ToList() is [var one]
+            ? one
+            : throw Fields.Fault("side", "a single side");
         var spot = host.Transformed(Matrix4x4.Transpose(side)).Pick(at.Xy())
             ?? throw new FormatException(FormattableString.Invariant($"there is nothing to be on at [{at.X}, {at.Y}]"));
         return Vectors.Facing(spot.Normal) * Matrix4x4.CreateTranslation(spot.Position + spot.Normal * at.Z) * side;

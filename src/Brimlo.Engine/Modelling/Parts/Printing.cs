@@ -5,7 +5,9 @@ using Brimlo.Engine.Modelling.Recipes;
 
 namespace Brimlo.Engine.Modelling.Parts;
 
-/// <summary>Prints flat outlines on a surface: each is projected onto it and follows it exactly, just above it.</summary>
+/// <summary>
+/// Prints flat outlines on a surface: each is projected onto it and follows it exactly, just above it.
+/// </summary>
 static class Printing
 {
     /// <summary>The gap between layers of print, as a share of the tolerance.</summary>

@@ -16,7 +16,8 @@ sealed class Region
     {
         foreach (var name in Measures.Where(fields.Has))
         {
-            if (fields.Numbers(name) is not [var least, var most] || least > most) throw Fields.Fault(name, "[least, most]");
+            if (fields.Numbers(name) is not [var least, var most] || least > most)
+                throw Fields.Fault(name, "[least, most]");
             ranges.Add((Measure(name), least, most));
         }
     }

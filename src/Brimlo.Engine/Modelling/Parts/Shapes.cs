@@ -32,7 +32,9 @@ sealed class Shapes(Fields part, Detail detail)
         _ => Extruded(),
     };
 
-    /// <summary>The flat area that the fields "shape" or "text" describe, moved by <paramref name="placement"/>.</summary>
+    /// <summary>
+    /// The flat area that the fields "shape" or "text" describe, moved by <paramref name="placement"/>.
+    /// </summary>
     public Outline Flat(Matrix4x4 placement)
     {
         var curves = part.Has("text") ? Paths.OfText(part.Raw("text").ToString()!) : Paths.Parse(Path("shape"));
@@ -96,7 +98,8 @@ sealed class Shapes(Fields part, Detail detail)
     }
 
     /// <summary>The rounding that an edge gets unasked: none where it would be too small to see.</summary>
-    float SoftEdge(float thickness) => thickness < 16 * detail.Tolerance ? 0 : MathF.Min(thickness / 6, 5 * detail.Tolerance);
+    float SoftEdge(float thickness) =>
+        thickness < 16 * detail.Tolerance ? 0 : MathF.Min(thickness / 6, 5 * detail.Tolerance);
 
     Surface Frustum(float bottom, float height, float top) => Turned(
         new Polyline([new Vector4(bottom, -height / 2, 0, 0), new Vector4(top, height / 2, 0, 0)], closed: false),
@@ -105,17 +108,21 @@ sealed class Shapes(Fields part, Detail detail)
     Surface Capsule(float radius, float height)
     {
         var (end, steps) = (new Vector2(0, MathF.Max(0, height / 2 - radius)), (detail.SidesOf(radius) + 3) / 4);
-        return Turn(Lathe.Arc(-end, radius, -QuarterTurn, 0, steps).Concat(Lathe.Arc(end, radius, 0, QuarterTurn, steps)), radius);
+        return Turn(
+            Lathe.Arc(-end, radius, -QuarterTurn, 0, steps).Concat(Lathe.Arc(end, radius, 0, QuarterTurn, steps)),
+            radius);
     }
 
     Surface Torus(float ring, float tube) => Turn(
-        Lathe.Arc(new Vector2(ring, 0), tube, -MathF.PI, MathF.PI, part.Count("rings", least: 3) ?? detail.SidesOf(tube)),
+        Lathe.Arc(new Vector2(ring, 0), tube, -MathF.PI, MathF.PI,
+            part.Count("rings", least: 3) ?? detail.SidesOf(tube)),
         ring + tube);
 
     Surface Tubes()
     {
         var radii = part.Numbers("r");
-        if (radii.Length == 0 || radii.Min() < 0 || radii.Max() == 0) throw Fields.Fault("r", "the tube's radius or radii");
+        if (radii.Length == 0 || radii.Min() < 0 || radii.Max() == 0)
+            throw Fields.Fault("r", "the tube's radius or radii");
         var section = part.Has("section") ? Size("section").Xy() : Vector2.One;
         var roundEnds = part.Text("ends") switch
         {
@@ -127,7 +134,8 @@ sealed class Shapes(Fields part, Detail detail)
         var surface = new Surface();
         foreach (var path in Paths.Parse(Path("tube")))
         {
-            var knots = Tube.WithRadii(path.Select(p => p * size).Rounded(part.Number("round") ?? 0), radii).Knots(detail);
+            var knots = Tube.WithRadii(path.Select(p => p * size).Rounded(part.Number("round") ?? 0), radii)
+                .Knots(detail);
             var sides = Sides(radii.Max() * MathF.Max(section.X, section.Y));
             surface.Faces.AddRange(Tube.Sweep(knots, sides, section, roundEnds).Faces);
         }

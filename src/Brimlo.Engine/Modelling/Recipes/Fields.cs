@@ -43,7 +43,8 @@ sealed class Fields
         ? value.GetString()!
         : throw Fault(key, "text"));
 
-    public string? Text(string key) => Texts(key) switch { [] => null, [var text] => text, _ => throw Fault(key, "one text") };
+    public string? Text(string key) =>
+        Texts(key) switch { [] => null, [var text] => text, _ => throw Fault(key, "one text") };
 
     public bool Flag(string key) => Raw(key)?.ValueKind switch
     {
@@ -62,7 +63,8 @@ sealed class Fields
         var row => [Numbers(key, row)],
     };
 
-    public float? Number(string key) => Numbers(key) switch { [] => null, [var n] => n, _ => throw Fault(key, "one number") };
+    public float? Number(string key) =>
+        Numbers(key) switch { [] => null, [var n] => n, _ => throw Fault(key, "one number") };
 
     /// <summary>A whole number within limits.</summary>
     public int? Count(string key, int least = 1, int most = 200) => Number(key) switch

@@ -52,7 +52,8 @@ sealed class Recipe
         for (var next = id; next is not null; next = new Fields(Scope.Empty, lineage[0].Body).Text("like"))
         {
             if (lineage.Exists(source => source.Id == next)) throw new FormatException($"{next} is like itself");
-            lineage.Insert(0, book.Sources.GetValueOrDefault(next) ?? throw new FormatException($"{next} has no recipe"));
+            lineage.Insert(0, book.Sources.GetValueOrDefault(next)
+                ?? throw new FormatException($"{next} has no recipe"));
         }
         return lineage;
     }

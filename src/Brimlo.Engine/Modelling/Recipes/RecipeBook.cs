@@ -26,7 +26,8 @@ sealed class RecipeBook
             }
             catch (JsonException fault)
             {
-                Faults.Add(new ContentException(file, $"line {fault.LineNumber + 1}", fault.Message.Split(" LineNumber")[0]));
+                Faults.Add(new ContentException(
+                    file, $"line {fault.LineNumber + 1}", fault.Message.Split(" LineNumber")[0]));
             }
         }
     }
@@ -46,7 +47,7 @@ sealed class RecipeBook
         foreach (var entry in root.EnumerateObject().Where(entry => entry.Name != "set"))
         {
             if (!Sources.TryAdd(entry.Name, new RecipeSource(file, entry.Name, entry.Value, set)))
-                Faults.Add(new ContentException(file, entry.Name, $"it already has a recipe in {Sources[entry.Name].File}."));
+                Faults.Add(new ContentException(file, entry.Name, $"it is also in {Sources[entry.Name].File}."));
         }
     }
 }

@@ -22,7 +22,8 @@ sealed class Scope
         if (set is not { } entries) return this;
         if (entries.ValueKind != JsonValueKind.Object) throw Fields.Fault("set", "an object");
         var merged = new Dictionary<string, JsonElement>(names);
-        foreach (var entry in entries.EnumerateObject()) merged[entry.Name] = writer?.Passed(entry.Value) ?? entry.Value;
+        foreach (var entry in entries.EnumerateObject())
+            merged[entry.Name] = writer?.Passed(entry.Value) ?? entry.Value;
         return new Scope(merged);
     }
 

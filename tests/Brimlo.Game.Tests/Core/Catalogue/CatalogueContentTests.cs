@@ -1,0 +1,49 @@
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling;
+using Brimlo.Game.Core.Catalogue;
+
+namespace Brimlo.Game.Tests.Core.Catalogue;
+
+public class CatalogueContentTests
+{
+    readonly GlobalDatabase catalogue = GlobalDatabase.Load(ContentFolder.Shipped);
+
+    [Theory]
+    [InlineData(2, 80), InlineData(6, 120), InlineData(10, 160)]
+    public void A_fresh_install_has_items_enough_for_the_early_levels(int level, int least)
+    {
+        var pool = Items.Where(item => item.IsAvaliable && CollectionOf(item).CollectionUnlockLevel <= level);
+
+        Assert.InRange(pool.Count(), least, int.MaxValue);
+    }
+
+    [Fact]
+    public void Every_theme_of_the_map_adds_items_and_leaves_others_for_chests() =>
+        Assert.All(catalogue.themes.Themes.Where(theme => theme.IsInGame && !theme.IsHiddenInCollection), theme =>
+        {
+            var items = Items.Where(item => CollectionOf(item).Theme == theme.Type).ToList();
+            Assert.Contains(items, item => item.IsAvaliable);
+            Assert.Contains(items, item => !item.IsAvaliable);
+        });
+
+    [Fact]
+    public void Number_cubes_reach_neither_levels_nor_chests() =>
+        Assert.All(Items.Where(item => item.Type >= EnumItemTypeStd.Cube_2048), cube =>
+        {
+            Assert.False(cube.IsAvaliable);
+            Assert.True(catalogue.themes.Themes[(int)CollectionOf(cube).Theme].IsHiddenInCollection);
+        });
+
+    [Fact]
+    public void Every_item_recipe_lies_in_the_file_of_its_collection()
+    {
+        var library = ModelLibrary.Of(ContentFolder.Shipped);
+
+        Assert.All(library.Ids.Where(id => library.KindOf(id) == ModelKind.Item), id =>
+            Assert.Equal($"models/{Items.Single(item => item.id == id).Collection}.json", library.FileOf(id)));
+    }
+
+    IEnumerable<InfoItem> Items => catalogue.items.items.Skip(1);
+
+    InfoCollection CollectionOf(InfoItem item) => catalogue.collections.Collections[(int)item.Collection];
+}
