@@ -1,0 +1,102 @@
+using System.Numerics;
+using System.Text.Json;
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.Maths;
+using Silk.NET.OpenGL;
+
+namespace Brimlo.Desktop.Rendering;
+
+/// <summary>
+/// Draws meshes with their materials. Each mix of features gets a shader of its own, because a software renderer pays
+/// for every branch whether it is taken or not.
+/// </summary>
+sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
+{
+    const float CornerDarkening = 0.13f;
+    const float ShadowLiftInTexels = 1.6f;
+
+    readonly Dictionary<Features, ShaderProgram> programs = [];
+    readonly HashSet<Features> prepared = [];
+    Vector3 vignette;
+
+    [Flags]
+    enum Features { Textured = 1, Unlit = 2, Shadowed = 4, Blended = 8, Gauge = 16, DoubleSided = 32, Outline = 64 }
+
+    /// <summary>Starts a new view: the shaders get its camera and light when they are next used.</summary>
+    public void Begin(CameraView view, Surface surface)
+    {
+        prepared.Clear();
+        bool darkens = view.Camera is { HighQuality: true, Target: null };
+        vignette = new Vector3(1f / surface.Width, 1f / surface.Height, darkens ? CornerDarkening : 0);
+    }
+
+    public void Draw(CameraView view, in MeshDraw draw)
+    {
+        var material = draw.Material;
+        var (texture, uv) = material.Region;
+        var program = Use(view,
+            If(texture is not null, Features.Textured) | If(material.IsUnlit, Features.Unlit)
+            | If(draw.ReceivesShadows && !material.IsUnlit && !view.ShadowCasters.IsEmpty, Features.Shadowed)
+            | If(material.IsBlended, Features.Blended) | If(material.Progress < 1, Features.Gauge)
+            | If(material.IsDoubleSided, Features.DoubleSided));
+        program.Set("world", draw.World);
+        program.Set("tint", material.Tint.ToVector());
+        program.Set("emission", material.Emission.ToVector().AsVector3());
+        program.Set("gloss", material.Gloss);
+        program.Set("covering", material.Blend == Blend.Additive ? 0f : 1f);
+        program.Set("progress", material.Progress);
+        if (texture is not null)
+        {
+            store.Bind(texture);
+            program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            program.Set("region", new Vector4(uv.Size, uv.X, uv.Y));
+        }
+
+        gl.FrontFace(draw.World.GetDeterminant() > 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
+        store.Meshes[draw.Mesh].Draw();
+        if (material is { OutlineWidth: > 0, IsBlended: false }) DrawOutline(view, draw);
+    }
+
+    /// <summary>Draws the inside of a swollen copy, which shows only round the mesh's edge.</summary>
+    void DrawOutline(CameraView view, in MeshDraw draw)
+    {
+        var program = Use(view, Features.Outline | Features.Unlit);
+        program.Set("world", draw.World);
+        program.Set("tint", draw.Material.OutlineColor.ToVector());
+        program.Set("swell", draw.Material.OutlineWidth);
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(TriangleFace.Front);
+        store.Meshes[draw.Mesh].Draw();
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    ShaderProgram Use(CameraView view, Features features)
+    {
+        if (!programs.TryGetValue(features, out var program)) programs[features] = program = Build(features);
+        program.Use();
+        if (!prepared.Add(features)) return program;
+
+        var light = view.Lighting;
+        program.Set("viewProjection", view.ViewProjection * Clip.ToGl);
+        program.Set("toSun", -light.Direction);
+        program.Set("toEye", -view.Forward);
+        program.Set("halfway", -(light.Direction + view.Forward).Normalized());
+        program.Set("sun", Linear(light.Sun));
+        program.Set("sky", Linear(light.Sky));
+        program.Set("ground", Linear(light.Ground));
+        program.Set("vignette", vignette);
+        program.Set("toShadow", shadows.Lookup);
+        program.Set("shadowLift", shadows.Texel * ShadowLiftInTexels);
+        program.Set("shadowMap", ShadowMap.TextureUnit);
+        return program;
+    }
+
+    ShaderProgram Build(Features features) => new(gl, "mesh", Enum.GetValues<Features>()
+        .Where(feature => features.HasFlag(feature))
+        .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())));
+
+    static Features If(bool wanted, Features feature) => wanted ? feature : 0;
+
+    static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
+}

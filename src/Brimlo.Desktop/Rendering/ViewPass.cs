@@ -1,0 +1,67 @@
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.Maths;
+using Silk.NET.OpenGL;
+
+namespace Brimlo.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: the shadows, the opaque meshes, then everything see-through.</summary>
+sealed class ViewPass
+{
+    readonly GL gl;
+    readonly GpuStore store;
+    readonly ShadowMap shadows;
+    readonly MeshPass meshes;
+    readonly ShaderProgram quadProgram;
+    readonly QuadStream<WorldVertex> quads;
+
+    public ViewPass(GL gl, GpuStore store)
+    {
+        (this.gl, this.store) = (gl, store);
+        shadows = new ShadowMap(gl, store);
+        meshes = new MeshPass(gl, store, shadows);
+        quadProgram = new ShaderProgram(gl, "quad");
+        quads = new QuadStream<WorldVertex>(gl, dimensions: 3);
+    }
+
+    /// <summary>Draws into the surface's samples; the caller ends the solid drawing after its last view.</summary>
+    /// <param name="background">Null keeps the colours that are there.</param>
+    public void Draw(CameraView view, Surface surface, Color? background)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        if (!view.ShadowCasters.IsEmpty) shadows.Draw(view);
+
+        surface.BeginSolid();
+        if (background is var (r, g, b, a)) gl.ClearColor(r * a, g * a, b * a, a);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
+        meshes.Begin(view, surface);
+        foreach (ref readonly var draw in view.Opaque) meshes.Draw(view, draw);
+        DrawBlended(view);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    void DrawBlended(CameraView view)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        quads.Upload(view.QuadVertices);
+        foreach (ref readonly var draw in view.Blended)
+        {
+            gl.Switch(EnableCap.DepthTest, !draw.IsOnTop);
+            if (draw.Mesh is { } mesh)
+            {
+                meshes.Draw(view, mesh);
+                continue;
+            }
+
+            gl.Disable(EnableCap.CullFace);
+            quadProgram.Use();
+            quadProgram.Set("transform", view.ViewProjection * Clip.ToGl);
+            store.Bind(draw.Texture);
+            quads.Draw(draw.FirstQuad, draw.QuadCount);
+        }
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+}
