@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Brimlo.Engine.UI;
 
 namespace Brimlo.Engine.Graphics;
 
@@ -27,5 +28,6 @@ public sealed class DrawList
         }
 
         Overlay.Clear();
+        Canvases.Draw(Overlay, pixelsPerUnit);
     }
 }
