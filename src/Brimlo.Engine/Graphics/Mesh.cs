@@ -7,7 +7,7 @@ namespace Brimlo.Engine.Graphics;
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv = default);
 
 /// <summary>
-/// Indexed triangles that never change, so that stages and threads can share them. For a triangle a, b, c the cross
+/// Indexed triangles, which stages and threads can share unless their maker rewrites them. For a triangle a, b, c the cross
 /// product (b - a) x (c - a) points out of its front, which is clockwise as seen on screen.
 /// </summary>
 public sealed class Mesh(MeshVertex[] vertices, int[] indices)
@@ -15,7 +15,17 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
     public int TriangleCount => indices.Length / 3;
-    public Bounds Bounds { get; } = Measure(vertices);
+    public Bounds Bounds { get; private set; } = Measure(vertices);
+
+    /// <summary>Moves on with each <see cref="MarkRewritten"/>.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>Tells the renderer that the arrays this was made from hold new values.</summary>
+    public void MarkRewritten()
+    {
+        Bounds = Measure(vertices);
+        Revision++;
+    }
 
     static Bounds Measure(MeshVertex[] vertices)
     {

@@ -8,13 +8,19 @@ public sealed class Script
     static readonly Verb[] Verbs =
     [
         new("wait SECONDS", line => Step(line.Number(), (run, seconds) => run.Player.Wait(seconds))),
+        new("wait-for \"TEXT\" [SECONDS]", line => Step(
+            (Text: line.Text(), Seconds: line.HasMore ? line.Number() : Player.DefaultPatience),
+            (run, wait) => run.Player.WaitFor(wait.Text, wait.Seconds))),
+        new("click \"TEXT\"", line => Step(line.Text(), (run, text) => run.Player.Click(text))),
         new("tap X Y", line => Step(line.Point(), (run, point) => run.Player.Tap(point))),
         new("drag X1 Y1 X2 Y2 SECONDS", line => Step(
             (From: line.Point(), To: line.Point(), Seconds: line.Number()),
             (run, drag) => run.Player.Drag(drag.From, drag.To, drag.Seconds))),
         new("type \"TEXT\"", line => Step(line.Text(), (run, text) => run.Player.Type(text))),
         new("key NAME", line => Step(line.Choice<Key>(), (run, key) => run.Player.Press(key))),
+        new("monkey STEPS", line => Step(line.Count(), (run, steps) => new Monkey(run.Player).Play(steps))),
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
+        new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
     ];
 
     readonly List<(string Place, Action<GameRun> Play)> steps = [];

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Brimlo.Game.DevTools.Grids;
+using static Brimlo.Game.DevTools.Grids.EnumDirection;
+
+namespace Brimlo.Game.Tests.DevTools;
+
+public class GridTests : StageTest
+{
+    [Theory]
+    [InlineData(North, EnumRotation.Rot90Clockwise, East), InlineData(West, EnumRotation.Rot90Counterclockwise, South)]
+    [InlineData(NorthEast, EnumRotation.Rot180, SouthWest), InlineData(None, EnumRotation.Rot180, None)]
+    [InlineData(NorthEast, EnumRotation.Rot90Clockwise, None, true)]
+    public void A_direction_turns_and_only_cardinal_ones_by_a_quarter(EnumDirection from, EnumRotation by, EnumDirection to, bool refused = false)
+    {
+        Assert.Equal(to, Direction.GetDirectionAfterRot(from, by));
+        Assert.Equal(refused, Stage.Log.TakeErrors().Count > 0);
+    }
+
+    [Fact]
+    public void A_step_off_the_grid_still_moves_and_borders_are_named()
+    {
+        int x = 0, y = 0;
+        Assert.False(Direction.SetGridIdxFromOriginAndDir(ref x, ref y, West, 5, 5));
+        Assert.Equal((-1, 0), (x, y));
+        Assert.Equal(NorthWest, Direction.GetBorderDirForGrid(0, 4, 0, 0, 0, 4));
+        Assert.Equal([South, East], Direction.GetDirCardinalFromDir(SouthEast));
+    }
+
+    [Fact]
+    public void Cells_and_indices_convert_both_ways_within_the_grid()
+    {
+        var grid = NewGrid(3, 2);
+        Assert.True(grid.GetXYFromIdxInGrid(5, out int x, out int y));
+        Assert.Equal((2, 1, new Vector3(2, 0.5f, 0)), (x, y, grid.allTiles[5].PosLocalCenter));
+
+        Assert.False(grid.GetXYFromIdxInGrid(-1, out _, out _));
+        Assert.Equal(0, grid.GetIdxInGridFromXY(1, 2));
+        Assert.Equal(
+            ["[GridOfTiles] GetXYFromIdxInGrid OOR idxInGrid_: -1 x < 0!", "[GridOfTiles] GetIdxInGridFromXY OOR y_: 2 but _nbTilesY: 2"],
+            Stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_border_leads_into_its_neighbour_nowhere_or_round_onto_the_grid()
+    {
+        var (grid, western) = (NewGrid(3, 3), NewGrid(3, 3));
+        grid.SetNeighbours([null, null, null, western]);
+
+        var corner = grid.allTiles[0];
+        Assert.Null(corner.allTilesNeighbours[(int)South]);
+        Assert.Same(grid.allTiles[8], corner.allTilesNeighbours[(int)SouthWest]);
+        Assert.Same(corner, western.allTiles[2].allTilesNeighbours[(int)East]);
+    }
+
+    static GridOfTiles NewGrid(int width, int height)
+    {
+        var grid = Spawn(new GridOfTiles());
+        grid.Init<BaseTile>(width, height, new Vector2(2, 1), createTiles: true);
+        return grid;
+    }
+}
