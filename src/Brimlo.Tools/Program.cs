@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Brimlo.Tools.Bench;
 using Brimlo.Tools.Play;
+using Brimlo.Tools.Sheet;
 
 namespace Brimlo.Tools;
 
@@ -13,6 +14,7 @@ static class Program
         var root = new RootCommand("Brimlo's developer tools.")
         {
             PlayCommand.Create(),
+            SheetCommand.Create(),
             BenchCommand.Create(),
         };
         return root.Parse(args).Invoke();

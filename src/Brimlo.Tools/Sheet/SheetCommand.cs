@@ -1,0 +1,52 @@
+using System.CommandLine;
+using Brimlo.Desktop.Windowing;
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling;
+
+namespace Brimlo.Tools.Sheet;
+
+/// <summary>The <c>sheet</c> command: pictures of the models, to look at while writing their recipes.</summary>
+static class SheetCommand
+{
+    static readonly Option<string> Out = new("--out") { Description = "The folder to write to.", Required = true };
+    static readonly Option<string[]> Collections =
+        new("--collection") { Description = "Only this collection; may be repeated." };
+    static readonly Option<bool> Props = new("--props") { Description = "The props instead of the items." };
+    static readonly Option<bool> Blind =
+        new("--blind") { Description = "Shuffled, numbered sheets and a key instead of labelled ones." };
+    static readonly Argument<string[]> Ids =
+        new("ids") { Description = "Only these models.", Arity = ArgumentArity.ZeroOrMore };
+
+    public static Command Create()
+    {
+        var command = new Command("sheet", "Draws each item, and a contact sheet of each collection.")
+        {
+            Out, Collections, Props, Blind, Ids,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    static int Run(ParseResult arguments)
+    {
+        try
+        {
+            var library = ModelLibrary.Load(ContentFolder.Shipped);
+            var groups = SheetGroup.Choose(
+                library,
+                arguments.GetValue(Collections) ?? [],
+                arguments.GetValue(Ids) ?? [],
+                arguments.GetValue(Props));
+            _ = library.Prepare(groups.SelectMany(group => group.Ids));
+            using var studio = new Studio();
+            var writer = new SheetWriter(library, studio, arguments.GetRequiredValue(Out));
+            return writer.Write(groups, arguments.GetValue(Blind)) ? 0 : 1;
+        }
+        catch (Exception exception) when (exception is ContentException or ArgumentException or IOException
+            or UnauthorizedAccessException or DisplayException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling;
+using SkiaSharp;
+
+namespace Brimlo.Tools.Sheet;
+
+/// <summary>Writes the pictures and sheets of groups of models, and reports on them as it goes.</summary>
+sealed class SheetWriter(ModelLibrary library, Studio studio, string folder)
+{
+    const int PictureSize = 256, Columns = 4;
+    const int BlindColumns = 5, BlindPerSheet = 20;
+
+    /// <summary>One turn shows the side and one the back.</summary>
+    static readonly Quaternion[] Tumbles =
+    [
+        Quaternion.CreateFromYawPitchRoll(0.4f, -0.55f, 0.8f),
+        Quaternion.CreateFromYawPitchRoll(-0.7f, 0.3f, 2.8f),
+    ];
+
+    readonly List<ContentException> faults = [.. library.Faults];
+
+    /// <summary>Returns whether every recipe was sound. Items that have no recipe are only listed.</summary>
+    public bool Write(List<SheetGroup> groups, bool blind)
+    {
+        var all = new List<(Model Model, SKBitmap Picture)>();
+        foreach (var group in groups)
+        {
+            var drawn = Build(group)
+                .ConvertAll(model => (model, picture: Shoot(model, Quaternion.Identity, PictureSize)));
+            foreach (var (model, picture) in drawn) Save(picture, $"items/{model.Id}.png");
+            if (!blind && drawn.Count > 0) WriteLabelled(group.Name, drawn);
+            all.AddRange(drawn);
+        }
+        if (blind) WriteBlind([.. all]);
+        all.ForEach(drawn => drawn.Picture.Dispose());
+
+        if (all.Count > 0)
+        {
+            var triangles = all.ConvertAll(drawn => drawn.Model.Mesh.TriangleCount);
+            Console.WriteLine($"{all.Count} models, triangles: mean {triangles.Average():0}, most {triangles.Max()}");
+        }
+        foreach (var fault in faults) Console.Error.WriteLine(fault.Message);
+        return faults.Count == 0;
+    }
+
+    List<Model> Build(SheetGroup group)
+    {
+        var models = new List<Model>();
+        foreach (var id in group.Ids.Where(library.Has))
+        {
+            try
+            {
+                models.Add(library.Get(id));
+            }
+            catch (ContentException fault)
+            {
+                faults.Add(fault);
+            }
+        }
+        var counts = string.Join(", ", models.Select(model => $"{model.Id} {model.Mesh.TriangleCount}"));
+        if (models.Count > 0) Console.WriteLine($"{group.Name}: {counts}");
+        if (group.Ids.Where(id => !library.Has(id)).ToList() is [_, ..] missing)
+            Console.WriteLine($"{group.Name}: no recipe for {string.Join(" ", missing)}");
+        return models;
+    }
+
+    SKBitmap Shoot(Model model, Quaternion turn, int size) =>
+        studio.Shoot(model.Mesh, library.KindOf(model.Id), turn, size);
+
+    void WriteLabelled(string name, List<(Model Model, SKBitmap Picture)> drawn)
+    {
+        var cells = drawn.ConvertAll(each => new SheetCell(
+            $"{each.Model.Id}   {each.Model.Mesh.TriangleCount}",
+            each.Picture,
+            Array.ConvertAll(Tumbles, turn => Shoot(each.Model, turn, PictureSize / Tumbles.Length))));
+        using var sheet = ContactSheet.Compose(cells, Columns);
+        Save(sheet, $"{name}.png");
+        foreach (var small in cells.SelectMany(cell => cell.Beside)) small.Dispose();
+    }
+
+    void WriteBlind((Model Model, SKBitmap Picture)[] drawn)
+    {
+        Random.Shared.Shuffle(drawn);
+        Directory.CreateDirectory(Path.Combine(folder, "blind"));
+        // Sheets left from a larger run would not match the new key.
+        foreach (var old in Directory.GetFiles(Path.Combine(folder, "blind"), "??.png")) File.Delete(old);
+        var cells = drawn.Select((each, index) => new SheetCell($"{index + 1}", each.Picture));
+        foreach (var (page, onPage) in cells.Chunk(BlindPerSheet).Index())
+        {
+            using var sheet = ContactSheet.Compose(onPage, BlindColumns);
+            Save(sheet, $"blind/{page + 1:00}.png");
+        }
+        File.WriteAllLines(
+            Path.Combine(folder, "blind-key.txt"), drawn.Select((each, i) => $"{i + 1} {each.Model.Id}"));
+    }
+
+    void Save(SKBitmap picture, string name)
+    {
+        var path = Path.Combine(folder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var pixels = picture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        File.WriteAllBytes(path, png!.ToArray());
+    }
+}
