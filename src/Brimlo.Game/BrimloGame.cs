@@ -1,3 +1,5 @@
+using Brimlo.Game.DevTools.Gallery;
+
 namespace Brimlo.Game;
 
 /// <summary>The game's entry point: its scenes, and how a stage is started on them.</summary>
@@ -6,6 +8,7 @@ public static class BrimloGame
     /// <summary>The scenes that <c>--scene NAME</c> runs instead of the game, on a throw-away save.</summary>
     public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
     [
+        new("widgets", WidgetGallery.Build),
     ];
 
     /// <summary>The game's own scenes, by number.</summary>
