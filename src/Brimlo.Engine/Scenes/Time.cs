@@ -45,7 +45,26 @@ public static class Time
         set => Clock.TargetFrameRate = Math.Clamp(value, 1, MaxFrameRate);
     }
 
+    /// <summary>
+    /// Stops scaled time, from the next frame on, until the result is disposed of. <see cref="Scale"/> is left alone,
+    /// so whatever the game sets meanwhile holds afterwards.
+    /// </summary>
+    public static IDisposable Hold() => new TimeHold(Clock);
+
     static FrameClock Clock => Stage.Current.FrameClock;
+}
+
+sealed class TimeHold : IDisposable
+{
+    FrameClock? clock;
+
+    public TimeHold(FrameClock clock) => (this.clock = clock).Holds++;
+
+    public void Dispose()
+    {
+        if (clock is not null) clock.Holds--;
+        clock = null;
+    }
 }
 
 sealed class FrameClock
@@ -58,6 +77,7 @@ sealed class FrameClock
     int fixedStepsThisFrame;
 
     public float Scale { get; set; } = 1;
+    public int Holds { get; set; }
     public float FixedStep { get; set; } = Time.DefaultFixedStep;
     public int TargetFrameRate { get; set; } = Time.MaxFrameRate;
     public float Delta { get; private set; }
@@ -75,7 +95,7 @@ sealed class FrameClock
         Frame++;
         RealDelta = realSeconds;
         RealNow += realSeconds;
-        Delta = Math.Min(realSeconds, LongestDelta) * Scale;
+        Delta = Holds > 0 ? 0 : Math.Min(realSeconds, LongestDelta) * Scale;
         Now += Delta;
         unstepped = Math.Min(unstepped + Delta, (MostFixedStepsPerFrame + 1) * FixedStep);
         fixedStepsThisFrame = 0;

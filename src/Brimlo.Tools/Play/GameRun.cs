@@ -2,12 +2,15 @@ using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game;
+using Brimlo.Server;
 
 namespace Brimlo.Tools.Play;
 
 /// <summary>The real game on a virtual clock, for scripts and tests. A logged error ends the run.</summary>
 public sealed class GameRun : IDisposable
 {
+    const string DatabaseFile = "server.db";
+
     readonly GameRunOptions options;
     readonly DataFolder data;
 
@@ -18,6 +21,7 @@ public sealed class GameRun : IDisposable
         Clock = new VirtualClock(options.Now);
         bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
+        if (options.Launch.Server is null && !options.IsOffline) Server = LocalServer.Start(data.PathOf(DatabaseFile));
         Player = new Player(this, options.Seed);
         Stage = Open(options.Save);
     }
@@ -26,6 +30,9 @@ public sealed class GameRun : IDisposable
     public VirtualClock Clock { get; }
     public LogBook Log { get; }
     public Player Player { get; }
+
+    /// <summary>The run's own server, unless the options name another or ask for none. It outlives a relaunch.</summary>
+    public LocalServer? Server { get; }
 
     /// <summary>Runs one frame. The clock holds until the requests under way have been answered.</summary>
     /// <exception cref="PlayException">The game logged an error.</exception>
@@ -51,6 +58,7 @@ public sealed class GameRun : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
+        Server?.Dispose();
         data.Dispose();
     }
 
@@ -58,7 +66,7 @@ public sealed class GameRun : IDisposable
     {
         var stage = new Stage(new StageSetup { Data = data, Clock = Clock, Seed = options.Seed, Log = Log, Platform = options.Platform });
         writeSave?.Invoke(stage.Preferences);
-        BrimloGame.Start(options.Launch);
+        BrimloGame.Start(Server is null ? options.Launch : options.Launch with { Server = new Uri(Server.Address) });
         return stage;
     }
 }

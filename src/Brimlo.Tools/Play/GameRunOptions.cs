@@ -12,6 +12,9 @@ public sealed record GameRunOptions
     /// <summary>The data folder; with none, a fresh one that is deleted afterwards.</summary>
     public string? DataDir { get; init; }
 
+    /// <summary>Starts no server of its own when <see cref="Launch"/> names none.</summary>
+    public bool IsOffline { get; init; }
+
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = VirtualClock.DefaultStart;
     public IPlatform Platform { get; init; } = new HeadlessPlatform();

@@ -15,10 +15,12 @@ public sealed partial class CoreGameManager
         // Every other component of the scene has its first run before the boot relies on it.
         yield return Wait.Frame;
 
+        StartAnalytics();
         InitFoundations();
         yield return StartRoutine(Loader.StartLoading(AnnouncedSteps, "Init...", EnumLoadingType.LoadAtInit));
 
         InitManagers();
+        StartServices();
         yield return StartRoutine(Loader.UpdateLoadingOneStep("Specific Game..."));
 
         CoreData.LoadFromLocalSave();
@@ -30,6 +32,7 @@ public sealed partial class CoreGameManager
         ReportLaunch();
         yield return StartRoutine(ctrn_NewGame(isContinue: false));
 
+        AskForTrackingPermission();
         Loader.EndLoading();
         _hasGameLoaded = true;
     }
@@ -63,6 +66,8 @@ public sealed partial class CoreGameManager
 
     void ReportLaunch()
     {
+        EventManager.SendApplicationStartEvent();
+        EventManager.SendUserStatusEvent(RealLevel, "app_launch");
         if (!_advancementEventManager.IsInit())
         {
             Log.Info("[AdvancementStrategy] You haven't called CoreGameManager.SetupAdvancementStrategy(), "

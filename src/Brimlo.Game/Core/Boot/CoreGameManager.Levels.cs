@@ -46,6 +46,9 @@ public sealed partial class CoreGameManager
     {
         Log.Info("Completed level !");
         SoundManager.PlaySound("win");
+        AdsEventStrategy.SendAdEventIfAppropriate();
+        if (RealLevel == GameManagerSpecific.GetNbMaxLevel() && !SaveManager.FinishedGame)
+            EventManager.SendFinishAllLevelsEvent();
 
         var level = InfoGamestat.GetGameStat(EnumGamestatTypeStd.Level);
         level.AddToValueCurrent(1);
@@ -57,6 +60,7 @@ public sealed partial class CoreGameManager
     public void FailedLevel()
     {
         if (IsPlayerPlaying) InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.Death, 1);
+        AdsEventStrategy.SendAdEventIfAppropriate();
         GameManagerSpecific.FailedLevel();
     }
 
@@ -84,5 +88,6 @@ public sealed partial class CoreGameManager
     void OnMilestonePassed(AdvancementMetric metricTracked, float completedMilestone, float metricValue)
     {
         if (!Enum.IsDefined(metricTracked)) throw new ArgumentOutOfRangeException(nameof(metricTracked));
+        if (metricTracked == AdvancementMetric.Score) EventManager.SendLevelScoreChangeEvent();
     }
 }

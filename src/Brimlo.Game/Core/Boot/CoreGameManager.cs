@@ -116,6 +116,7 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
         InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.TimeSinceAppLaunchSecs, Time.Delta);
         if (IsGameRunning) InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.TimePlayedSecs, Time.Delta);
 
+        AdsEventStrategy.UpdateTime(Time.Delta);
         SoundManager.DoUpdate();
         InputManager.DoUpdate();
         TimeManager.DoUpdate();

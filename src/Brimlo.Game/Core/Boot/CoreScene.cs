@@ -12,6 +12,8 @@ using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
+using Brimlo.Game.Services.Events;
+using Brimlo.Game.Services.Publishing;
 
 namespace Brimlo.Game.Core.Boot;
 
@@ -31,10 +33,18 @@ public static class CoreScene
         using var whole = Node.Assembling();
         var root = new Node("Core");
         var bulletTime = root.Stage.Content.Load<TimewarpSettings>("tuning/bullet-time.json");
+        var data = RegistryContent.Build(root);
+        var eventSender = Add(new GameEventSender
+        {
+            PublishingConfig = data.publishingConfig,
+            logLevel = data.OptionsTemplate.isRelease ? EnumLogLevel.disabled : EnumLogLevel.low,
+        });
+        Add(new AppPlatformInitializerBehavior());
         return root.Add(new CoreGameManager
         {
             GameManagerSpecific = game,
-            CoreData = RegistryContent.Build(root),
+            CoreData = data,
+            EventManager = Add(new EventManagerBehavior(eventSender)),
             Loader = Add(new Loader()),
             SaveManager = Add(new SaveManager()),
             InputManager = Add(new InputManager()),

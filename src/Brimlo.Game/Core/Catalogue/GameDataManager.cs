@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
 
 namespace Brimlo.Game.Core.Catalogue;
@@ -75,6 +76,7 @@ public static partial class GameDataManager
         var item = Record(itemType);
         item.UnlockValueCurrentPersistent = true;
         CoreData.Instance.SaveAllToLocalSave(startup: false);
+        CoreGameManager.Instance.EventManager.SendItemCollectedEvent(item.name);
     }
 
     static InfoItem Record(EnumItemTypeStd type) => GetItemInfo(type) ?? throw Missing(type);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Brimlo.Game.Services.AbTests;
 
 /// <summary>Finds out which variation of a test this installation belongs to.</summary>
@@ -11,5 +9,5 @@ public interface AbTestResolver
     List<AbTestValue> GetAllResolvedValues();
 
     /// <summary>A routine at whose end the test has a stored value: the service's answer, or the default.</summary>
-    IEnumerator ResolveValue(string key, string defaultVariation, Predicate<string>? variationValidator = null);
+    IEnumerator<Wait> ResolveValue(string key, string defaultVariation, Predicate<string>? variationValidator = null);
 }

@@ -1,5 +1,7 @@
+using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Store;
+using Brimlo.Game.Services.LevelSessions;
 
 namespace Brimlo.Game.Services.Events;
 
@@ -9,6 +11,11 @@ namespace Brimlo.Game.Services.Events;
 /// </summary>
 public interface EventManager
 {
+    void Init(CoreGameManager coreGameManager, bool isRelease);
+
+    /// <summary>Says where events read the current attempt and the lives. A scene without levels reports none.</summary>
+    void Follow(SessionManager sessions, ILivesStatus lives);
+
     string GetInstallationId();
 
     void AddInterceptor(EventInterceptor interceptor);

@@ -6,7 +6,7 @@ namespace Brimlo.Game.Services.LevelSessions;
 public interface SessionManager
 {
     void NewSession(int levelID, int score, string source, int pairsTotal, int timeTotal, LevelConfig levelConfig,
-        IDifficultyManager difficultyManager);
+        IDifficultyManager? difficultyManager);
 
     /// <summary>The current attempt; zeros and an empty source before the first.</summary>
     SessionData GetSession();
