@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Core.Tutorials;
 
 namespace Brimlo.Game.Core.Boot;
@@ -45,6 +46,7 @@ public sealed partial class CoreGameManager
     {
         if (!_hasGameLoaded) return "game loading";
         if (IsPaused) return "game paused or tuto";
+        if (SceneLoader.Instance is { IsLoadingScene: true }) return "instance null or loading";
         if (UIManager.IsShowingPopUp) return "showing popup";
         if (UIManager.IsShowingStartScreen) return "showing start screen";
         if (UIManager.IsShowingDeathScreen) return "showing end screen";

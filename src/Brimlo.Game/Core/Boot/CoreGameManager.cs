@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Culling;
 using Brimlo.Game.Core.Curves;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Effects;
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Core.Quests;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Saving;
@@ -102,6 +103,7 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
 
     protected override void OnFirstRun()
     {
+        SceneLoader.Instance?.Game = this;
         StartRoutine(Boot());
     }
 

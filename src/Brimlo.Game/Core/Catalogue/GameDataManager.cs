@@ -1,3 +1,4 @@
+using Brimlo.Engine.Modelling;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
 
@@ -22,6 +23,12 @@ public static partial class GameDataManager
 
     public static InfoTheme? GetThemeInfo(EnumThemeTypeStd themeType) =>
         CoreData.Instance.infosThemes.Find(theme => theme.Type == themeType);
+
+    /// <summary>The item's mesh and hull, or null when it has no recipe.</summary>
+    public static Model? GetItemObject(EnumItemTypeStd itemType) => ModelLibrary.Current.Find(itemType.ToString());
+
+    /// <inheritdoc cref="GetItemObject(EnumItemTypeStd)"/>
+    public static Model? GetItemObject(InfoItem item) => GetItemObject(item.Type);
 
     public static bool IsUnlocked(EnumItemTypeStd item) => Record(item).IsUnlocked;
 

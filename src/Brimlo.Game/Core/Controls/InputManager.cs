@@ -1,5 +1,6 @@
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Input;
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 
 namespace Brimlo.Game.Core.Controls;
@@ -16,6 +17,9 @@ public sealed class InputManager : Component
     float _timeSinceLastClickDown;
     Vector3 _posPreviousClick;
     Vector3 _posStartDrag;
+
+    /// <summary>The areas of the screen that are not the play area while they are active.</summary>
+    public List<Element> allUIRect { get; } = [];
 
     public bool IsDragging { get; set; }
 
@@ -51,6 +55,11 @@ public sealed class InputManager : Component
     {
         get
         {
+            foreach (var area in allUIRect)
+            {
+                if (area.Node.IsActiveInTree && area.Contains(Pointer.Position)) return false;
+            }
+
             if (_game?.SaveManager is { HasDoneFirstInteraction: false } save) save.HasDoneFirstInteraction = true;
             return true;
         }

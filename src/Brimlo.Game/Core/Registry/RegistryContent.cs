@@ -29,7 +29,7 @@ public static class RegistryContent
         {
             allInfosText = LoadTexts(content),
             allInfosGamestat = content.LoadTable(StatisticsFile, (InfoGamestat stat) => stat.Type.valStandard),
-            allInfosRewards = content.LoadTable(RewardsFile, (InfoReward reward) => reward.Type),
+            allInfosRewards = LoadRewards(content),
             allSoundInfos = SoundTables.LoadStandard(content),
             allSFXInfos = EffectTable.LoadStandard(content),
             GlobalDatabase = GlobalDatabase.Load(content),
@@ -50,5 +50,17 @@ public static class RegistryContent
         }
 
         return texts;
+    }
+
+    static InfoReward[] LoadRewards(ContentFolder content)
+    {
+        var rewards = content.LoadTable(RewardsFile, (InfoReward reward) => reward.Type);
+        foreach (var (type, icon) in rewards)
+        {
+            if (type != EnumRewardTypeStd.None && !content.Exists($"art/{icon}.svg"))
+                throw new ContentException(RewardsFile, $"{type}", $"there is no picture \"{icon}\".");
+        }
+
+        return rewards;
     }
 }
