@@ -1,0 +1,51 @@
+using Brimlo.Engine.Scenes;
+using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Loading;
+
+namespace Brimlo.Game.Tests.Core;
+
+public sealed class LoadingScreenTests : CoreTest
+{
+    public LoadingScreenTests()
+    {
+        Stage.Scenes.Define(new SceneDefinition(SceneLoader.nameSceneLoader, () => LoadingLayout.Build()));
+        Stage.Scenes.Define(new SceneDefinition("Game", () => CoreScene.Build(TestGame.Build())));
+        Stage.Scenes.Load(0);
+        Frames();
+    }
+
+    [Fact]
+    public void The_gauge_only_rises_and_the_screen_fades_in_real_time_before_the_game_runs()
+    {
+        var loader = SceneLoader.Instance!;
+        var fills = new List<float>();
+        RunUntil(() =>
+        {
+            fills.Add(MathF.Round(loader.imgLoadingGaugeFiller.Fill, 2));
+            return fills[^1] == 1;
+        });
+        Assert.Equal(fills.Order(), fills);
+        Assert.Equal([0.05f, 0.5f, 0.6f, 0.7f, 1f], fills.Distinct());
+
+        Time.Scale = 0;
+        Seconds(0.2f);
+        Assert.InRange(loader.canvasGrpLoading.Alpha, 0.01f, 0.99f);
+        Assert.False(Core.IsGameRunning);
+
+        Seconds(0.2f);
+        Assert.Equal(["Game"], Stage.Scenes.Open.Select(scene => scene.Name));
+        Assert.True(Core.IsGameRunning);
+        Assert.Equal(1, Stage.Preferences.GetInt("General_HasDoneFirstLoading"));
+    }
+
+    [Fact]
+    public void A_reload_goes_through_the_loading_screen_again()
+    {
+        RunUntil(() => SceneLoader.Instance is null);
+        Core.ReloadEverything();
+        Frames();
+
+        Assert.True(SceneLoader.Instance!.IsLoadingScene);
+        RunUntil(() => CoreGameManager.InstanceOrNull is { IsGameRunning: true });
+    }
+}
