@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.DevTools.Gallery;
 
 namespace Brimlo.Game;
@@ -14,7 +15,8 @@ public static class BrimloGame
     /// <summary>The game's own scenes, by number.</summary>
     static IReadOnlyList<SceneDefinition> GameScenes { get; } =
     [
-        new("Loader", () => { }),
+        new(SceneLoader.nameSceneLoader, () => LoadingLayout.Build()),
+        new("Game", GameScene.Build),
     ];
 
     /// <summary>Starts the game on the current stage; its first scene opens with the next frame.</summary>

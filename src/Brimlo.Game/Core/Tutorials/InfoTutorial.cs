@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Assets;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Keys;
 
@@ -7,6 +8,8 @@ namespace Brimlo.Game.Core.Tutorials;
 public sealed class InfoTutorial : IComparable<InfoTutorial>
 {
     public EnumTutorialScreen Type { get; init; }
+
+    public AssetPathLink assetPopup { get; init; } = new();
 
     public TypeOfText textDesc { get; init; } = new();
 
