@@ -38,7 +38,8 @@ public abstract class StageTest : IDisposable
     {
         for (int frame = 0; !condition(); frame++)
         {
-            Assert.True(frame < patience * Time.MaxFrameRate, $"Still waiting after {patience} s. {string.Join("\n", Stage.Log.TakeErrors())}");
+            if (frame >= patience * Time.MaxFrameRate)
+                Assert.Fail($"Still waiting after {patience} s. {string.Join("\n", Stage.Log.TakeErrors())}");
             Frames();
         }
     }

@@ -1,5 +1,7 @@
 using Brimlo.Game.Core.Culling;
+using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Toolkit;
+using Brimlo.Game.Core.Widgets;
 
 namespace Brimlo.Game.Core.Boot;
 
@@ -28,7 +30,7 @@ public sealed partial class CoreGameManager
 
         yield return StartRoutine(Loader.UpdateLoadingOneStep("Rest..."));
 
-        SoundManager.Init(this);
+        InitSound();
         ReportLaunch();
         yield return StartRoutine(ctrn_NewGame(isContinue: false));
 
@@ -62,6 +64,13 @@ public sealed partial class CoreGameManager
         UIManager.Init(this);
         TweakableManager.Init(this);
         CoreData.InitAllPools();
+    }
+
+    void InitSound()
+    {
+        SoundManager.Init(this);
+        SoundSettings click = SoundRef.Core_SoftClick;
+        Ui.ClickSound = () => SoundManager.PlayFromTransformLocalNeutral(click, Node);
     }
 
     void ReportLaunch()
