@@ -39,7 +39,9 @@ public sealed class Mixer
     /// <summary>The value of <see cref="EffectsVolumeParameter"/>.</summary>
     public float EffectsDecibels => effectsDecibels;
 
-    /// <summary>Sets a parameter. False, and nothing changes, for an unknown name or a value that is no number.</summary>
+    /// <summary>
+    /// Sets a parameter. False, and nothing changes, for an unknown name or a value that is no number.
+    /// </summary>
     public bool SetParameter(string name, float value)
     {
         if (name != EffectsVolumeParameter || !float.IsFinite(value)) return false;

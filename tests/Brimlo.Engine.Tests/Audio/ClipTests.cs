@@ -48,7 +48,7 @@ public class ClipTests
     [InlineData("A4", "kazoo", 1, "no instrument 'kazoo'")]
     [InlineData("A4", "sine", 0, "must be positive")]
     [InlineData("- -", "sine", 1, "no notes")]
-    public void A_faulty_recipe_is_refused_before_it_is_played(string notes, string instrument, float length, string why) =>
+    public void A_faulty_recipe_is_refused_at_once(string notes, string instrument, float length, string why) =>
         Assert.Contains(why, Assert.Throws<FormatException>(() => Tones.Held(notes, length, instrument)).Message);
 
     static double Dot(SoundClip first, SoundClip second)

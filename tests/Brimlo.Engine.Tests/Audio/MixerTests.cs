@@ -12,7 +12,7 @@ public class MixerTests : StageTest
     [Theory]
     [InlineData(1, 1, 0, 1), InlineData(0.5, 1, 0, 0.5), InlineData(1, 0, 0, 0)]
     [InlineData(1, 0.5, -20, 0.05), InlineData(1, 1, -80, 0)]
-    public void The_voice_the_listener_and_the_parameter_multiply(float voice, float listener, float decibels, float heard)
+    public void The_three_volumes_multiply(float voice, float listener, float decibels, float heard)
     {
         mixer.Connect();
         mixer.ListenerVolume = listener;

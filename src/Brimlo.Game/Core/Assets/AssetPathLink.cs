@@ -98,7 +98,9 @@ public sealed class AssetPathLink
         return true;
     }
 
-    /// <summary>Whether the link can be loaded as that kind; a sprite may be taken from any kind. A refusal is logged.</summary>
+    /// <summary>
+    /// Whether the link can be loaded as that kind; a sprite may be taken from any kind. A refusal is logged.
+    /// </summary>
     public bool checkLoadType(AssetType typeToCheck, bool isGenericCheck)
     {
         if (!hasObject) return Refuse("checkLoadType doesn't have object, ");

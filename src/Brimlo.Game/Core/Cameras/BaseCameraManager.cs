@@ -68,5 +68,6 @@ public partial class BaseCameraManager : Component
         return ray.At(distance);
     }
 
-    public override string ToString() => $"[BaseCam] pos: {posCamera} Width: {WidthVisibility} Height: {HeightVisibility}";
+    public override string ToString() =>
+        $"[BaseCam] pos: {posCamera} Width: {WidthVisibility} Height: {HeightVisibility}";
 }

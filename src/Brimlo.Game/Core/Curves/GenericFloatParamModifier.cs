@@ -47,7 +47,9 @@ public sealed class GenericFloatParamModifier : Component
                 case ValueToModify.TintColorAlpha: SetTintAlpha(value); break;
                 case ValueToModify.GraphicColorAlpha: Node.Get<Graphic>()?.Alpha = value; break;
                 case ValueToModify.RotLocalY: Node.LocalRotation *= Rotations.About(Vector3.UnitY, value); break;
-                default: Log.Warning($"[GenericFloatParamModifier] valueToModify: {valueToModify} not supported"); break;
+                default:
+                    Log.Warning($"[GenericFloatParamModifier] valueToModify: {valueToModify} not supported");
+                    break;
             }
         }
     }

@@ -24,7 +24,8 @@ sealed record EffectRecipe
 
     EffectText3D BuildWorldText(Node node, FlyingTextRecipe text) => node.Add(new EffectText3D
     {
-        txt3DFlying = node.Add(new WorldText { FontSize = text.Size, IsAlwaysOnTop = true, SortingOrder = Particles.Count }),
+        txt3DFlying = node.Add(
+            new WorldText { FontSize = text.Size, IsAlwaysOnTop = true, SortingOrder = Particles.Count }),
         curveTxtAlpha = text.Alpha,
         curveMoveUpDown = text.Move,
         factorUpDown = text.Height,

@@ -6,7 +6,9 @@ using Brimlo.Game.Core.Toolkit;
 
 namespace Brimlo.Game.Core.Effects;
 
-/// <summary>A pooled visual that plays, stops and returns to its pool by itself. Its times are scaled seconds.</summary>
+/// <summary>
+/// A pooled visual that plays, stops and returns to its pool by itself. Its times are scaled seconds.
+/// </summary>
 public partial class SpecialEffect : BaseThing
 {
     const float NoTime = -1;
@@ -133,8 +135,8 @@ public partial class SpecialEffect : BaseThing
     public void AnchorToTsfm(Node tsfmParent, bool keepPosRotScale)
     {
         Node.SetParent(tsfmParent);
-        if (!keepPosRotScale)
-            (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        if (keepPosRotScale) return;
+        (Node.LocalPosition, Node.LocalRotation, Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
     }
 
     public void FollowTsfmNoAnchor(Node tsfmToFollow) => this.tsfmToFollow = tsfmToFollow;

@@ -77,7 +77,7 @@ public sealed class SpecialEffectManager : Component
             billboard: false, follow: false, isPlaySound: true, TextStopSecs, TextDestroySecs);
     }
 
-    /// <exception cref="ArgumentOutOfRangeException">The effect is not <see cref="EffectType.FlyingText3D"/>.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">The effect is not the flying 3D text.</exception>
     public EffectText3D? MakeNewEffectAndSetup(
         EffectType typeEffect, Vector3 pos, Quaternion rot, string text, Color color, Vector3 offset,
         bool billboard, bool follow, bool isPlaySound, float timeToStop, float timeToDestroy)

@@ -20,7 +20,8 @@ public sealed class WindManager : Component
         NoiseStrength.addChannel(
             new Channel(StrengthChannel, Algorithm.Turbulence3d, 5, NoiseStyle.Linear, 0, 1, Edge.Smooth));
         NoiseWind = new Noise();
-        NoiseWind.addChannel(new Channel(DirectionChannel, Algorithm.Perlin3d, 1, NoiseStyle.Linear, -1, 1, Edge.Smooth));
+        NoiseWind.addChannel(
+            new Channel(DirectionChannel, Algorithm.Perlin3d, 1, NoiseStyle.Linear, -1, 1, Edge.Smooth));
         Particles = new Particle[PartSystemWind.Recipe.MaxParticles];
     }
 

@@ -42,7 +42,8 @@ public sealed class mainExample : Component
         Paint(Terrain, Smooth("Height", Algorithm.Turbulence3d, 150).setFractal(4, 2, 0.5f), Color.White);
         Paint(Marble, Smooth(ColorChannel, Algorithm.Marble3d, 50), MarbleTint);
         Paint(Wood, Smooth(ColorChannel, Algorithm.Wood3d, 250), Color.White);
-        Paint(Clouds, Smooth(ColorChannel, Algorithm.Perlin3d, 75, NoiseStyle.Second).setFractal(4, 2, 0.5f), Color.White);
+        Channel clouds = Smooth(ColorChannel, Algorithm.Perlin3d, 75, NoiseStyle.Second);
+        Paint(Clouds, clouds.setFractal(4, 2, 0.5f), Color.White);
         Paint(Custom, Smooth(ColorChannel, Algorithm.Turbulence3d, 75), Color.White);
 
         string[] primaries = ["Red", "Green", "Blue"];

@@ -23,7 +23,9 @@ public sealed class Pool : Component, IRandomizable
     public required string Name { get; init; }
     public required int NbElementsMax { get; init; }
 
-    /// <summary>The templates. Each builds a thing on the node it is given; one is picked at random for each thing.</summary>
+    /// <summary>
+    /// The templates. Each builds a thing on the node it is given; one is picked at random for each thing.
+    /// </summary>
     public required IReadOnlyList<Func<Node, BaseThing>> allPrefabs { get; init; }
 
     public float chanceSpawn { get; set; }
@@ -84,7 +86,8 @@ public sealed class Pool : Component, IRandomizable
     public void Init() => Init(NbElementsMax, Name, Vector3.Zero, Vector3.One, Quaternion.Identity);
 
     /// <summary>Makes the things. Only the first call counts.</summary>
-    public void Init(int maxElements, string name, Vector3 posLocalInit, Vector3 scaleLocalInit, Quaternion rotLocalInit)
+    public void Init(
+        int maxElements, string name, Vector3 posLocalInit, Vector3 scaleLocalInit, Quaternion rotLocalInit)
     {
         if (isInit) return;
 

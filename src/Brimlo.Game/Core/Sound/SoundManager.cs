@@ -34,7 +34,9 @@ public sealed class SoundManager : Component
         OnChangeVolumeSFX(game.SaveManager.VolumeSFX);
     }
 
-    /// <summary>The manager's turn in the main loop. Sources keep their own time, so there is nothing to advance.</summary>
+    /// <summary>
+    /// The manager's turn in the main loop. Sources keep their own time, so there is nothing to advance.
+    /// </summary>
     public void DoUpdate()
     {
     }
@@ -50,7 +52,9 @@ public sealed class SoundManager : Component
 
     public void PlaySound(string clipName, int forceClip = AnyVariant) => PlaySound(clipName, 1f, forceClip);
 
-    /// <summary>Plays a variant of a named sound, a random one unless it is forced. Silent before <see cref="Init"/>.</summary>
+    /// <summary>
+    /// Plays a variant of a named sound, a random one unless it is forced. Silent before <see cref="Init"/>.
+    /// </summary>
     public void PlaySound(string clipName, float pitch, int forceClip)
     {
         if (audioPlayer is null) return;
@@ -60,7 +64,7 @@ public sealed class SoundManager : Component
             return;
         }
 
-        SoundClip clip = forceClip >= 0 && forceClip < variants.Count ? variants[forceClip] : Tools.RandomItem(variants);
+        SoundClip clip = variants.ElementAtOrDefault(forceClip) ?? Tools.RandomItem(variants);
         SoundSource source = audioPlayer.Add(new SoundSource { Clip = clip });
         SoundSource? player = source;
         CreateAndPlayAndPitch(new(clip), ref player, Node, SoundStyle.SFX, 1f, pitch, pitch + PitchSpread, true);
@@ -69,13 +73,16 @@ public sealed class SoundManager : Component
 
     public void PlayFromTransformLocalNeutral(SoundSettings soundSettings, Node tsfm)
     {
-        if (Game.GameOptions.isPlayEffect && soundSettings.NamesASound) StartRoutine(PlayAfterDelay(soundSettings, tsfm));
+        if (Game.GameOptions.isPlayEffect && soundSettings.NamesASound)
+            StartRoutine(PlayAfterDelay(soundSettings, tsfm));
     }
 
     public void CreateAndPlay(SoundTemplate source, ref SoundSource? sourceToPlay, Node parent, SoundStyle sndType) =>
         CreateAndPlayAndPitch(source, ref sourceToPlay, parent, sndType, 1f, 1f, 1f, doPitch: false);
 
-    /// <summary>Plays a template through a source, which is made under the parent if there is none. Styles sound alike.</summary>
+    /// <summary>
+    /// Plays a template through a source, which is made under the parent if there is none. Styles sound alike.
+    /// </summary>
     public void CreateAndPlayAndPitch(
         SoundTemplate source, ref SoundSource? sourceToPlay, Node parent, SoundStyle sndType,
         float volumeMult, float pitchMin, float pitchMax, bool doPitch)

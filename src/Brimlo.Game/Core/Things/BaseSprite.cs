@@ -4,7 +4,9 @@ using Brimlo.Game.Core.Tweens;
 
 namespace Brimlo.Game.Core.Things;
 
-/// <summary>Sprites, texts and particles that are coloured, faded, shown and hidden as one. Each has a node of its own.</summary>
+/// <summary>
+/// Sprites, texts and particles that are coloured, faded, shown and hidden as one. Each has a node of its own.
+/// </summary>
 public class BaseSprite : BaseThing
 {
     bool isVisible = true;

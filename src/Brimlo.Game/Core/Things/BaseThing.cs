@@ -35,7 +35,9 @@ public class BaseThing : Component
     public BoundingSphere boundingSphere { get; private set; }
     public Pool? Pool { get; set; }
 
-    /// <summary>The thing's own record, kept by <see cref="SetActive"/>. It starts false even on an active node.</summary>
+    /// <summary>
+    /// The thing's own record, kept by <see cref="SetActive"/>. It starts false even on an active node.
+    /// </summary>
     public bool IsActive { get; set; }
 
     public virtual bool IsVisible => Node.IsActiveInTree;
@@ -88,7 +90,9 @@ public class BaseThing : Component
     /// <inheritdoc cref="DoUpdate"/>
     public virtual bool DoFixedUpdate() => true;
 
-    /// <summary>Switches the thing. Unless its pool does so, the pool is told, and takes back a thing switched off.</summary>
+    /// <summary>
+    /// Switches the thing. Unless its pool does so, the pool is told, and takes back a thing switched off.
+    /// </summary>
     public virtual void SetActive(bool isActive, bool isFromPool = false)
     {
         if (isActive == IsActive) return;

@@ -14,7 +14,9 @@ public static partial class Tools
         _ => throw new ArgumentException("The collider is neither a box nor a sphere.", nameof(collider)),
     };
 
-    /// <summary>Whether a point of the world lies in a cube round the box's centre, whatever the box's own size.</summary>
+    /// <summary>
+    /// Whether a point of the world lies in a cube round the box's centre, whatever the box's own size.
+    /// </summary>
     public static bool IsInsideUniform(Vector3 point, Collider box, float sizeHalf) =>
         IsWithin(FromCentre(point, box), new Vector3(sizeHalf));
 
@@ -38,7 +40,8 @@ public static partial class Tools
 
     public static Vector3 GetMaxWorldCorner(Element rect) => WorldCorner(rect, rect.Rect.Max);
 
-    public static Vector3 GetCenterInWorldCorner(Element rect) => (GetMinWorldCorner(rect) + GetMaxWorldCorner(rect)) / 2;
+    public static Vector3 GetCenterInWorldCorner(Element rect) =>
+        (GetMinWorldCorner(rect) + GetMaxWorldCorner(rect)) / 2;
 
     public static Vector2 ToV2(Vector3 v3) => v3.AsVector2();
 

@@ -52,19 +52,25 @@ public sealed class TransitionManager : Component
         Instance.StartRoutine(crtn_MoveY(tsfm, delaySecs, durationSecs, factorMove, curveToUse));
 
     /// <summary>Stretches the node along y only. It keeps the scale of the last frame before the end.</summary>
-    public static void ChangeScale(Node tsfm, float delaySecs, float durationSecs, float factorScale, Curve curveToUse) =>
+    public static void ChangeScale(
+        Node tsfm, float delaySecs, float durationSecs, float factorScale, Curve curveToUse) =>
         Instance.StartRoutine(Stretch(tsfm, delaySecs, durationSecs, factorScale, curveToUse));
 
-    /// <summary>Moves the node along y, at once without a delay. It stays where the last frame before the end put it.</summary>
+    /// <summary>
+    /// Moves the node along y, at once without a delay. It stays where the last frame before the end put it.
+    /// </summary>
     public static IEnumerator<Wait> crtn_MoveY(
         Node tsfm, float delaySecs, float durationSecs, float factorMove, Curve curveToUse)
     {
         if (delaySecs > 0) yield return Wait.Seconds(delaySecs);
         Vector3 start = tsfm.LocalPosition;
-        yield return Follow(tsfm, durationSecs, curveToUse, c => tsfm.LocalPosition = start + factorMove * c * Vector3.UnitY);
+        yield return Follow(
+            tsfm, durationSecs, curveToUse, c => tsfm.LocalPosition = start + factorMove * c * Vector3.UnitY);
     }
 
-    /// <summary>Scales all four channels of the image's opaque colour by the curve. The caller starts the routine.</summary>
+    /// <summary>
+    /// Scales all four channels of the image's opaque colour by the curve. The caller starts the routine.
+    /// </summary>
     public static IEnumerator<Wait> crtn_setImageAlpha(Image img, float delaySecs, float durationSecs, Curve curveToUse)
     {
         Color opaque = img.Color.WithAlpha(1);

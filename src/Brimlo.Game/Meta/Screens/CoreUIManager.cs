@@ -6,7 +6,9 @@ namespace Brimlo.Game.Meta.Screens;
 /// <summary>The central UI controller. While one of its three flags is set, no game is running.</summary>
 public class CoreUIManager : Component
 {
-    /// <summary>The canvas that effects on the screen are put on. A scene that brings none gets one at first use.</summary>
+    /// <summary>
+    /// The canvas that effects on the screen are put on. A scene that brings none gets one at first use.
+    /// </summary>
     public Canvas canvasInteractive { get => field ??= Canvas.Create("Interactive").In(Node); init; }
 
     /// <summary>The parent of the texts that fly over the screen.</summary>

@@ -5,7 +5,8 @@ namespace Brimlo.Game.Tests.Core.Noises;
 
 public class NoiseTests : StageTest
 {
-    static readonly Vector3[] Walk = [.. Enumerable.Range(-2000, 4000).Select(i => i * new Vector3(0.031f, 0.017f, -0.023f))];
+    static readonly Vector3[] Walk =
+        [.. Enumerable.Range(-2000, 4000).Select(i => i * new Vector3(0.031f, 0.017f, -0.023f))];
 
     [Theory]
     [InlineData(Algorithm.Perlin3d), InlineData(Algorithm.Simplex2d), InlineData(Algorithm.Simplex3d)]
