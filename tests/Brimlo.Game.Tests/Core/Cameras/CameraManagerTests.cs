@@ -4,9 +4,11 @@ using Brimlo.Game.Core.Cameras;
 
 namespace Brimlo.Game.Tests.Core.Cameras;
 
-public class CameraManagerTests : BootedTest
+public class CameraManagerTests : CoreTest
 {
-    BaseCameraManager Cam => Core.cam;
+    public CameraManagerTests() => Boot();
+
+    static BaseCameraManager Cam => Core.cam;
 
     [Fact]
     public void A_shake_lasts_its_real_time_and_ends_at_rest()

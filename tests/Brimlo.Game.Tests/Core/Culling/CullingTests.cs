@@ -6,11 +6,13 @@ using Brimlo.Game.Core.Things;
 
 namespace Brimlo.Game.Tests.Core.Culling;
 
-public class CullingTests : BootedTest
+public class CullingTests : CoreTest
 {
-    Vector3 InView => Core.cam.CamCurrent.ViewportToWorld(new Vector3(0.5f, 0.5f, 10));
+    public CullingTests() => Boot();
 
-    Vector3 OutOfView => Core.cam.CamCurrent.ViewportToWorld(new Vector3(3, 0.5f, 10));
+    static Vector3 InView => Core.cam.CamCurrent.ViewportToWorld(new Vector3(0.5f, 0.5f, 10));
+
+    static Vector3 OutOfView => Core.cam.CamCurrent.ViewportToWorld(new Vector3(3, 0.5f, 10));
 
     [Fact]
     public void A_thing_is_shown_and_hidden_as_it_enters_and_leaves_the_view()

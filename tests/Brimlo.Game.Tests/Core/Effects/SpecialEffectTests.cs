@@ -5,9 +5,11 @@ using Brimlo.Game.Core.Effects;
 
 namespace Brimlo.Game.Tests.Core.Effects;
 
-public class SpecialEffectTests : BootedTest
+public class SpecialEffectTests : CoreTest
 {
     static readonly Vector3 Spot = new(1, 0, 2);
+
+    public SpecialEffectTests() => Boot();
 
     [Fact]
     public void Every_shipped_effect_plays_and_returns_to_its_pool_by_itself() =>
@@ -86,13 +88,13 @@ public class SpecialEffectTests : BootedTest
         Assert.Throws<ArgumentOutOfRangeException>("typeEffect", () => Fly(EffectType.Blink));
     }
 
-    EffectText3D Fly(EffectType type = EffectType.FlyingText3D) =>
+    static EffectText3D Fly(EffectType type = EffectType.FlyingText3D) =>
         Core.EffectManager.MakeNewEffectAndSetup(type, Spot, Quaternion.Identity, "+4", Color.White, false)!;
 
-    SpecialEffect? Make(SpecialEffectInfos infos) =>
+    static SpecialEffect? Make(SpecialEffectInfos infos) =>
         Core.EffectManager.MakeNewEffect(infos, Spot, Quaternion.Identity, false, timeToStop: 0.5f, timeToDestroy: 1);
 
-    SpecialEffectInfos PoolOfOne()
+    static SpecialEffectInfos PoolOfOne()
     {
         var infos = new SpecialEffectInfos
         {

@@ -4,8 +4,10 @@ using Brimlo.Game.Core.Things;
 
 namespace Brimlo.Game.Tests.Core.Pooling;
 
-public class PoolTests : BootedTest
+public class PoolTests : CoreTest
 {
+    public PoolTests() => Boot();
+
     [Fact]
     public void Things_are_handed_out_oldest_first_and_the_pool_never_grows()
     {

@@ -4,9 +4,11 @@ using Brimlo.Game.Core.Sound;
 
 namespace Brimlo.Game.Tests.Core.Sound;
 
-public class SoundManagerTests : BootedTest
+public class SoundManagerTests : CoreTest
 {
-    SoundManager Sounds => Core.SoundManager;
+    public SoundManagerTests() => Boot();
+
+    static SoundManager Sounds => Core.SoundManager;
 
     [Theory]
     [InlineData(1, "win play pair mistake combo gift rv newShop flipReward dailyReward buy")]

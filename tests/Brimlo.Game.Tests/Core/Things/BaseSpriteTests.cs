@@ -6,7 +6,7 @@ using Brimlo.Game.Core.Things;
 
 namespace Brimlo.Game.Tests.Core.Things;
 
-public class BaseSpriteTests : BootedTest
+public class BaseSpriteTests : CoreTest
 {
     readonly SpriteRenderer front = new() { Color = Color.White.WithAlpha(0.8f) };
     readonly WorldText text = new("Hi");
@@ -14,6 +14,7 @@ public class BaseSpriteTests : BootedTest
 
     public BaseSpriteTests()
     {
+        Boot();
         var node = new Node("Sprite");
         sprite = node.Add(new ParalaxSprite
         {

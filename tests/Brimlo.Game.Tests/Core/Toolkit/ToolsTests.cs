@@ -7,8 +7,10 @@ using static Brimlo.Game.Core.Toolkit.Tools;
 
 namespace Brimlo.Game.Tests.Core.Toolkit;
 
-public class ToolsTests : BootedTest
+public class ToolsTests : CoreTest
 {
+    public ToolsTests() => Boot();
+
     [Theory]
     [InlineData(7.9f, EnumFloatFormat.DurationSecs, "07s"), InlineData(59.9f, EnumFloatFormat.DurationSecs, "59s")]
     [InlineData(60, EnumFloatFormat.DurationSecs, "01:00"), InlineData(3725, EnumFloatFormat.DurationSecs, "01:02:05")]

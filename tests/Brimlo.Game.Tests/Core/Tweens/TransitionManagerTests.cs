@@ -6,9 +6,11 @@ using Brimlo.Game.Core.Tweens;
 
 namespace Brimlo.Game.Tests.Core.Tweens;
 
-public class TransitionManagerTests : BootedTest
+public class TransitionManagerTests : CoreTest
 {
     static readonly Curve Linear = Curve.Linear(0, 1);
+
+    public TransitionManagerTests() => Boot();
 
     [Fact]
     public void Moving_and_scaling_act_on_y_alone_and_stop_a_frame_short()
