@@ -52,7 +52,12 @@ public sealed class Preferences
 
     internal void SaveChanges()
     {
-        if (!changed) return;
+        if (changed) Save();
+    }
+
+    // Apart from the check above, or its closure would be allocated on every frame.
+    void Save()
+    {
         changed = false;
         var snapshot = new PreferenceTables(new(tables.Ints), new(tables.Floats), new(tables.Strings));
         folder.Write(FileName, () => JsonSerializer.Serialize(snapshot, PreferencesJson.Default.PreferenceTables));
