@@ -28,6 +28,8 @@ public class CoreUIManager : Component
         uiManagerSpecific.Init(game);
     }
 
+    public void ShowDeathScreen(bool isSuccess, float timeLeft, int pairsLeft) => IsShowingDeathScreen = true;
+
     public void Reset() => uiManagerSpecific.Reset();
 
     public void DoUpdate() => uiManagerSpecific.DoUpdate();
