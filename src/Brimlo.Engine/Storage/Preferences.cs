@@ -47,7 +47,7 @@ public sealed class Preferences
         changed = true;
     }
 
-    /// <summary>Has the file written at the end of this frame even if nothing changed, which retries a failed write.</summary>
+    /// <summary>Has the file written at the frame's end even without a change, which retries a failed write.</summary>
     public void RequestSave() => changed = true;
 
     internal void SaveChanges()

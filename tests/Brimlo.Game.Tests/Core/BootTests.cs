@@ -124,7 +124,8 @@ public sealed class BootTests : CoreTest
 
     [Fact]
     public void An_unknown_advancement_metric_is_refused() =>
-        Assert.Throws<ArgumentOutOfRangeException>("metric", () => Boot().SetupAdvancementStrategy((AdvancementMetric)7));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            "metric", () => Boot().SetupAdvancementStrategy((AdvancementMetric)7));
 
     [Fact]
     public void A_tool_can_read_a_scene_that_does_not_run()

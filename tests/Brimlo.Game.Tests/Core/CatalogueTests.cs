@@ -14,8 +14,10 @@ public sealed class CatalogueTests : CoreTest
     {
         core.CoreData.infosItems =
         [
-            Item(Apple, FreshFruits, byDefault: true), Item(Pear, FreshFruits), Item(Kiwi, FreshFruits, true, inGame: false),
-            Item(Corn, SoupIngredient, byDefault: true), Item(Leek, SoupIngredient), Item(Bomb, Weapons, byDefault: true),
+            Item(Apple, FreshFruits, byDefault: true), Item(Pear, FreshFruits),
+            Item(Kiwi, FreshFruits, true, inGame: false),
+            Item(Corn, SoupIngredient, byDefault: true), Item(Leek, SoupIngredient),
+            Item(Bomb, Weapons, byDefault: true),
         ];
         core.CoreData.infosCollections =
         [
@@ -43,7 +45,8 @@ public sealed class CatalogueTests : CoreTest
     }
 
     [Theory]
-    [InlineData(Yes, new[] { Apple }), InlineData(No, new[] { Leek }), InlineData(Any, new[] { Pear, Apple, Corn, Leek })]
+    [InlineData(Yes, new[] { Apple }), InlineData(No, new[] { Leek })]
+    [InlineData(Any, new[] { Pear, Apple, Corn, Leek })]
     public void A_state_is_asked_of_both_collection_and_item(UnlockState state, EnumItemTypeStd[] items)
     {
         Assert.Equal(items, GameDataManager.GetThemeItemsEnums(DeliciousFoodStore, state));

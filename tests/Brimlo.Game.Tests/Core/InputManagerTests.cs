@@ -26,7 +26,8 @@ public sealed class InputManagerTests : CoreTest
 
         Stage.Input.Release(new Vector2(110, 80));
         Frames();
-        Assert.Equal((false, Vector3.Zero, true), (input.IsDragging, input.DragOffsetTotal, input.WasClickReleasedAfterStart));
+        Assert.Equal((false, Vector3.Zero), (input.IsDragging, input.DragOffsetTotal));
+        Assert.True(input.WasClickReleasedAfterStart);
     }
 
     [Theory]
@@ -56,7 +57,8 @@ public sealed class InputManagerTests : CoreTest
     }
 }
 
-public sealed class HandheldInputTests() : CoreTest(new StageSetup { Platform = new HeadlessPlatform { IsHandheld = true } })
+public sealed class HandheldInputTests()
+    : CoreTest(new StageSetup { Platform = new HeadlessPlatform { IsHandheld = true } })
 {
     [Fact]
     public void A_second_finger_ends_a_drag()

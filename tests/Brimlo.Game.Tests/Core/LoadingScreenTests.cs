@@ -39,7 +39,7 @@ public sealed class LoadingScreenTests : CoreTest
     }
 
     [Fact]
-    public void A_reload_goes_through_the_loading_screen_again()
+    public void A_reload_goes_through_the_loading_screen_again_without_a_second_activation()
     {
         RunUntil(() => SceneLoader.Instance is null);
         Core.ReloadEverything();
@@ -47,5 +47,6 @@ public sealed class LoadingScreenTests : CoreTest
 
         Assert.True(SceneLoader.Instance!.IsLoadingScene);
         RunUntil(() => CoreGameManager.InstanceOrNull is { IsGameRunning: true });
+        Assert.Single(Logged, "[AppEvents] activated");
     }
 }

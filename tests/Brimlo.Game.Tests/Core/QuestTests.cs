@@ -51,5 +51,8 @@ public sealed class QuestTests : CoreTest
     }
 
     static Quest ScoreTen(EnumQuestTemplateType template) =>
-        new(new InfoQuest { template = template, gameStat = Score, text = EnumTextType.Quest_Score }, 3) { xObjective = 10 };
+        new(new InfoQuest { template = template, gameStat = Score, text = EnumTextType.Quest_Score }, 3)
+        {
+            xObjective = 10,
+        };
 }

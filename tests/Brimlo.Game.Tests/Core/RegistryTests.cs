@@ -15,7 +15,8 @@ public sealed class RegistryTests : CoreTest
 
         Assert.Equal((!isDev, true, false), (options.isRelease, options.isUseSaveManager, options.isForceLang));
         Assert.All(
-            Core.CoreData.allInfosGamestat.Where(stat => stat.isShowStatMenu_BestSection || stat.isShowStatMenu_TotalSection),
+            Core.CoreData.allInfosGamestat.Where(
+                stat => stat.isShowStatMenu_BestSection || stat.isShowStatMenu_TotalSection),
             stat => Assert.NotEmpty(stat.text.TextLocalized + stat.FormatMyValue(1)));
     }
 
@@ -33,7 +34,8 @@ public sealed class RegistryTests : CoreTest
         string[] expected =
         [
             "[AllData] CheckIntegrity Length allInfosText FAILED",
-            "[AllData] CheckIntegrity Text i: 1 Type must be: RateUs_Title_DidYouLike but it is: [TypeOfText-Standard] RateUs_Rate",
+            "[AllData] CheckIntegrity Text i: 1 Type must be: RateUs_Title_DidYouLike"
+            + " but it is: [TypeOfText-Standard] RateUs_Rate",
             "[BaseData(Specific)] CheckIntegrity Length allGameStats FAILED",
             "[BaseData(Specific)] CheckIntegrity Game Stat i: 1 Type must be: 1 but it is: [TypeOfGamestat] IsNone",
         ];

@@ -54,7 +54,9 @@ public sealed class StatisticsTests : CoreTest
         }
 
         string[] keys = ["ValueMax", "ValueMin", "ValueCumulated", "ValueCurrentPersistent"];
-        Assert.Equal([12, -2, -2, -2], keys.Select(key => Stage.Preferences.GetFloat($"iGamestat_[Gamestat-Std] Death_{key}")));
+        Assert.Equal(
+            [12, -2, -2, -2],
+            keys.Select(key => Stage.Preferences.GetFloat($"iGamestat_[Gamestat-Std] Death_{key}")));
         Assert.Equal((0f, -2f), (Stat(Death).ValueCurrent, Stat(Death).ValueCurrentPersistent));
     }
 
@@ -75,7 +77,7 @@ public sealed class StatisticsTests : CoreTest
 
     [Theory]
     [InlineData(true, true, 40), InlineData(true, false, 1), InlineData(false, true, 1)]
-    public void Simulated_progress_needs_an_enabled_override_and_a_development_build(bool isDev, bool enabled, int level)
+    public void Simulated_progress_needs_an_enabled_override_and_a_dev_build(bool isDev, bool enabled, int level)
     {
         var simulator = new ProgressSimulator { allGamestatOverride = [new(Level, 40, enabled)] };
         Assert.Equal(level, Boot(core => core.ProgressSimulator = simulator, isDev).RealLevel);

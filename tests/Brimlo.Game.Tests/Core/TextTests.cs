@@ -15,7 +15,8 @@ public sealed class TextTests() : CoreTest(new StageSetup { Platform = new Headl
     [InlineData(null, new[] { Language.French }, Key)]
     [InlineData(Language.French, new[] { Language.German, Language.French }, "French")]
     [InlineData(Language.French, new[] { Language.English, Language.German }, Key)]
-    public void The_language_is_the_forced_one_else_the_devices_else_english(Language? forced, Language[] given, string shown)
+    public void The_language_is_the_forced_one_else_the_devices_else_english(
+        Language? forced, Language[] given, string shown)
     {
         new Options { isForceLang = forced is not null, languageForced = forced ?? default }.Init();
         var text = new InfoText

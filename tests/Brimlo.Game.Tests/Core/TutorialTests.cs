@@ -19,10 +19,11 @@ public sealed class TutorialTests : CoreTest
     public TutorialTests()
     {
         arrow = new Node("Arrow", active: false);
+        const EnumTextType Best = EnumTextType.MenuStats_Best;
         InfoTutorial[] screens =
         [
             new(),
-            new() { Type = Later, PriorityHelp = 9, textDesc = EnumTextType.MenuStats_Best, objToShowOutsidePopup = arrow },
+            new() { Type = Later, PriorityHelp = 9, textDesc = Best, objToShowOutsidePopup = arrow },
             new() { Type = Sooner, PriorityHelp = 1, textDesc = EnumTextType.MenuSettings_HowToPlay },
         ];
         screens[1].assetPopup.SetAsResource("icons/hand", Picture.Named("icons/hand"), AssetType.Sprite);
@@ -60,7 +61,8 @@ public sealed class TutorialTests : CoreTest
     public void An_outside_object_replaces_the_backdrop_until_the_screen_is_released()
     {
         manager.ShowTutoPopup(Later, false);
-        Assert.Equal((true, false, false), (arrow.IsActive, manager.imgTutoBlackBG.Node.IsActive, manager.objCloseTutoPopup.IsActive));
+        Assert.Equal((true, false, false),
+            (arrow.IsActive, manager.imgTutoBlackBG.Node.IsActive, manager.objCloseTutoPopup.IsActive));
         Assert.NotNull(manager.imgTutoPopupContent.Picture);
 
         manager.StartRoutine(manager.crtn_DelayedRessourceRelease(0.5f, InfoTutorial.Get(Later)));

@@ -41,7 +41,7 @@ public sealed partial class CoreGameManager
 
     public void OnRealGameStarts(string source, Level level) => GameManagerSpecific.OnRealGameStarts(source, level);
 
-    /// <summary>Counts and saves the win, and prepares the next game. The caller then tells the game's manager.</summary>
+    /// <summary>Counts and saves the win and prepares the next game. The caller then tells the game.</summary>
     public void CompletedLevel(int idxLevelCompleted)
     {
         Log.Info("Completed level !");
@@ -64,7 +64,7 @@ public sealed partial class CoreGameManager
         GameManagerSpecific.FailedLevel();
     }
 
-    /// <summary>Has the milestones of a metric followed. Without milestones, the metric's default list and step apply.</summary>
+    /// <summary>Follows a metric's milestones. Without any, its default list and step apply.</summary>
     public void SetupAdvancementStrategy(AdvancementMetric metric, float[]? milestones = null, float milestoneStep = 0)
     {
         var (followed, defaultMilestones, defaultStep) = metric switch
@@ -79,9 +79,11 @@ public sealed partial class CoreGameManager
                 AdvancementConstant.DEFAULT_PROGRESS_STEP),
             _ => throw new ArgumentOutOfRangeException(nameof(metric)),
         };
+        if (milestones is null) (milestones, milestoneStep) = (defaultMilestones, defaultStep);
 
-        _advancementEventManager.Init(metric, milestones ?? defaultMilestones, milestones is null ? defaultStep : milestoneStep);
-        InfoGamestat.GetGameStat(followed).OnValueCurrentChanged += (_, value) => _advancementEventManager.UpdateMetric(value);
+        _advancementEventManager.Init(metric, milestones, milestoneStep);
+        InfoGamestat.GetGameStat(followed).OnValueCurrentChanged +=
+            (_, value) => _advancementEventManager.UpdateMetric(value);
         _advancementEventManager.OnMetricStepPassed += OnMilestonePassed;
     }
 

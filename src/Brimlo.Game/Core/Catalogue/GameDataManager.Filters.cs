@@ -40,7 +40,8 @@ public static partial class GameDataManager
     /// <summary>The state is asked of the collection and of each of its items.</summary>
     public static List<InfoItem> GetCollectionItems(EnumCollectionTypeStd collectionType, UnlockState isUnlocked) =>
         CollectionUnlockState(collectionType, isUnlocked)
-            ? [.. Items(collectionType).Select(Record).Where(item => ItemUnlockState(item, isUnlocked, UnlockState.Any))]
+            ? Items(collectionType).ConvertAll(Record)
+                .FindAll(item => ItemUnlockState(item, isUnlocked, UnlockState.Any))
             : [];
 
     /// <inheritdoc cref="GetCollectionItems"/>

@@ -67,11 +67,11 @@ public static partial class GameDataManager
 
     public static string? ShopTexture(EnumThemeTypeStd theme) => Record(theme).ShopTexture;
 
-    /// <summary>The level at which the theme's first collection unlocks; the largest integer when it has none.</summary>
+    /// <summary>The unlock level of the theme's first collection; the largest integer when it has none.</summary>
     public static int GetThemeUnlockLevel(EnumThemeTypeStd theme) =>
         Collections(theme).Select(CollectionUnlockLevel).DefaultIfEmpty(int.MaxValue).Min();
 
-    /// <summary>The level at which the theme's last collection unlocks; the smallest integer when it has none.</summary>
+    /// <summary>The unlock level of the theme's last collection; the smallest integer when it has none.</summary>
     public static int GetThemeFullUnlockLevel(EnumThemeTypeStd theme) =>
         Collections(theme).Select(CollectionUnlockLevel).DefaultIfEmpty(int.MinValue).Max();
 

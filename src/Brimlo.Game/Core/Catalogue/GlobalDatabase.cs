@@ -50,7 +50,7 @@ public sealed class GlobalDatabase
             {
                 var named = members.GroupOf[Convert.ToInt32(member)];
                 if (!named.Equals(group))
-                    throw new ContentException(groups.File, $"{group}", $"it lists {member}, which belongs to {named}.");
+                    throw new ContentException(groups.File, $"{group}", $"it lists {member}, which names {named}.");
             }
         }
 

@@ -21,7 +21,7 @@ public sealed class ColliderLink : Component, ITriggerListener, ICollisionListen
 
     public void OnCollisionEnter(Collision collision) => Game.OnFinalCollisionEnter(this, collision);
 
-    /// <summary>The physics is 3D only: a game with flat shapes tests their overlaps itself and reports them here.</summary>
+    /// <summary>The physics is 3D only: a game with flat shapes reports their overlaps here itself.</summary>
     public void OnTriggerEnter2D(Component other) => Game.OnFinalTriggerEnter2D(this, other);
 
     public override string ToString() => Owner is null

@@ -47,7 +47,8 @@ public sealed class Analytics : Component
 
     public static void AddParamValue(float value) => allEventInfos.Add("Value", value);
 
-    public static void AddParamLastOffer(EnumAnalyticsMessages offer) => allEventInfos.Add("LastOffer", offer.ToString());
+    public static void AddParamLastOffer(EnumAnalyticsMessages offer) =>
+        allEventInfos.Add("LastOffer", offer.ToString());
 
     public void Init(CoreGameManager game) => _game = game;
 

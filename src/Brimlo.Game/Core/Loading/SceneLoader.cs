@@ -1,6 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Saving;
+using Brimlo.Providers.Analytics;
 
 namespace Brimlo.Game.Core.Loading;
 
@@ -17,6 +18,7 @@ public sealed class SceneLoader : Component
     const float GaugeAtSceneLoaded = 0.5f;
 
     static readonly SceneStatic<SceneLoader> instance = new();
+    static readonly RunStatic<bool> hasLoadedBefore = new();
 
     /// <summary>Null once the loading scene has gone, and when the game scene was opened by itself.</summary>
     public static SceneLoader? Instance => instance.Value;
@@ -50,11 +52,19 @@ public sealed class SceneLoader : Component
         instance.Value = this;
         Time.TargetFrameRate = FrameRate;
         if (!SaveManager.HasDoneFirstLoading) SaveManager.HasDoneFirstLoading = true;
+        if (!hasLoadedBefore.Value) StartAppEvents();
+        hasLoadedBefore.Value = true;
         StartRoutine(LoadGame());
     }
 
     // The unload ends the load routine with its owner.
     protected override void OnDestroyed() => IsLoadingScene = false;
+
+    static void StartAppEvents()
+    {
+        if (AppEvents.IsInitialized) AppEvents.ReportActivation();
+        else AppEvents.Initialize(AppEvents.ReportActivation);
+    }
 
     IEnumerator<Wait> LoadGame()
     {

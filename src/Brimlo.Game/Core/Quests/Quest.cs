@@ -20,12 +20,14 @@ public sealed class Quest(InfoQuest info, int index)
 
     public string InfoDesc => InfoText.GetTextLocalizedFrom(info.text, Followed.FormatMyValue(xObjective));
 
-    public string StrDetailedDesc =>
-        CoreGameManager.IsPlaying ? InfoText.GetTextLocalizedFrom(info.text, $"{xObjective}") : "NOT PLAYING NO DESC :)";
+    public string StrDetailedDesc => CoreGameManager.IsPlaying
+        ? InfoText.GetTextLocalizedFrom(info.text, $"{xObjective}")
+        : "NOT PLAYING NO DESC :)";
 
     InfoGamestat Followed => InfoGamestat.GetGameStat(info.gameStat);
 
-    public void Init(CoreGameManager game, int idx) => Log.Error("[Quest] Init do not use !!! needs to be re-implemented");
+    public void Init(CoreGameManager game, int idx) =>
+        Log.Error("[Quest] Init do not use !!! needs to be re-implemented");
 
     public void Reset()
     {

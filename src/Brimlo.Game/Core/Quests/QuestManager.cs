@@ -17,7 +17,8 @@ public sealed class QuestManager : Component
 
     public Quest? QuestCurrent => null;
 
-    public void Init(CoreGameManager game) => Log.Error("[QuestManager] Init do not use !!! needs to be re-implemented");
+    public void Init(CoreGameManager game) =>
+        Log.Error("[QuestManager] Init do not use !!! needs to be re-implemented");
 
     public void OnNewGame() => IsQuestCompletedThisGame = false;
 

@@ -122,7 +122,8 @@ public sealed class CoreData : Component
     {
         foreach (var stat in InfoGamestat.GetAllGamestats())
         {
-            if (stat.Type.valStandard is not (EnumGamestatTypeStd.Score or EnumGamestatTypeStd.SoftCurrency)) stat.Reset();
+            if (stat.Type.valStandard is not (EnumGamestatTypeStd.Score or EnumGamestatTypeStd.SoftCurrency))
+                stat.Reset();
         }
 
         foreach (var pool in allPools)
@@ -161,6 +162,8 @@ public sealed class CoreData : Component
     public void CheckIntegrity()
     {
         if (game.GameOptions.isRelease) return;
+
+        if (publishingConfig.IsGone) Log.Error("[AllData] CheckIntegrity Config File is not present");
 
         var check = new TableCheck("[AllData]");
         check.Run(allInfosText, nameof(allInfosText), "Text", text => (text.TypeText.valStandard, text.TypeText));

@@ -28,7 +28,8 @@ public sealed partial class SaveManager
     public void SaveItem(InfoItem iItem) => Save(iItem.KeySaveUnlockValueCurrentPersistent, iItem.IsUnlocked);
 
     public void LoadInfoItem(InfoItem iItem) => WithSavingRefused(() =>
-        iItem.UnlockValueCurrentPersistent = Load(iItem.KeySaveUnlockValueCurrentPersistent, iItem.IsUnlockedByDefault));
+        iItem.UnlockValueCurrentPersistent =
+            Load(iItem.KeySaveUnlockValueCurrentPersistent, iItem.IsUnlockedByDefault));
 
     public void SaveInfoTutorialRuntime(InfoTutorial iTuto) => Save(iTuto.KeySaveIsDone, iTuto.isDone);
 

@@ -103,7 +103,8 @@ public sealed partial class SaveManager : Component
 
     public void Init(CoreGameManager game_) => _game = game_;
 
-    public void CheckSaveVersion() => Write(General_SaveVersion, CoreGameManager.Instance.GameOptions.SaveVersion, out _);
+    public void CheckSaveVersion() =>
+        Write(General_SaveVersion, CoreGameManager.Instance.GameOptions.SaveVersion, out _);
 
     public int Load(string keySave, int valDefault_) => UsesStore ? Store.GetInt(keySave, valDefault_) : valDefault_;
 

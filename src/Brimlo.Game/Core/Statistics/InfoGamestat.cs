@@ -66,7 +66,7 @@ public sealed partial class InfoGamestat
         }
     }
 
-    /// <summary>Reads the total of all ended games plus this one's value; writes the total of the ended games.</summary>
+    /// <summary>Reads the ended games' total plus this game's value; writes that total alone.</summary>
     [JsonIgnore]
     public float ValueCumulated
     {

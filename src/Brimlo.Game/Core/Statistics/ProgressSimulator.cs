@@ -4,7 +4,7 @@ namespace Brimlo.Game.Core.Statistics;
 
 public sealed record OverrideGamestat(TypeOfGamestat Type, float defaultValue, bool isEnabled = true);
 
-/// <summary>Replaces the loaded values of chosen statistics, to test a later stage of the game. Never in release.</summary>
+/// <summary>Replaces the loaded values of chosen statistics, for testing. Release builds ignore it.</summary>
 public sealed class ProgressSimulator : Component
 {
     public string NameSimulator { get; init; } = "";
@@ -14,5 +14,6 @@ public sealed class ProgressSimulator : Component
     public OverrideGamestat? GetSimulatedGameStatInfo(TypeOfGamestat typeToCheck_) =>
         allGamestatOverride.Find(simulated => simulated.Type.CheckEquals(typeToCheck_));
 
-    public bool HasOverride(TypeOfGamestat typeToCheck_) => GetSimulatedGameStatInfo(typeToCheck_) is { isEnabled: true };
+    public bool HasOverride(TypeOfGamestat typeToCheck_) =>
+        GetSimulatedGameStatInfo(typeToCheck_) is { isEnabled: true };
 }

@@ -36,7 +36,8 @@ public sealed class TutorialManager : Component
     public void Init(CoreGameManager game)
     {
         Game = game;
-        allTutoOrderedForHelp = [.. game.AllDataSpecific.allTutorialPopups.Where(each => each.PriorityHelp > 0).Order()];
+        allTutoOrderedForHelp =
+            [.. game.AllDataSpecific.allTutorialPopups.Where(each => each.PriorityHelp > 0).Order()];
     }
 
     /// <summary>The popup animates by itself.</summary>
