@@ -31,7 +31,7 @@ public sealed class QuadList
     {
         if (batches.Count == 0 || batches[^1].State != state) batches.Add(new QuadBatch(state, vertices.Count / 4, 0));
         batches[^1] = batches[^1] with { QuadCount = batches[^1].QuadCount + 1 };
-        vertices.AddRange([a, b, c, d]);
+        CollectionExtensions.AddRange(vertices, a, b, c, d);
     }
 
     public void Clear()

@@ -22,9 +22,6 @@ public sealed class TextLayout
 
     public int LineCount => lines.Count;
 
-    /// <summary>Where the pen stands after the last letter, on the baseline.</summary>
-    public Vector2 End { get; private set; }
-
     List<Letter> Letters => markup.Letters;
 
     /// <summary>A text as a reader sees it: without tags and pictures.</summary>
@@ -106,6 +103,7 @@ public sealed class TextLayout
         var letter = Letters[index];
         if (letter.CodePoint < ' ') return 0;
         float ems = letter.Sprite is null ? letter.Face.Advance(letter.CodePoint) : SpriteSize;
+        if (index + 1 < Letters.Count) ems += letter.Face.Kerning(letter.CodePoint, Letters[index + 1].CodePoint);
         return ems * letter.Size * Scale;
     }
 
@@ -159,7 +157,6 @@ public sealed class TextLayout
                 pens.Add(pen);
                 pen.X += Advance(i);
             }
-            End = pen;
             top -= style.LineHeight * em;
         }
     }

@@ -15,6 +15,8 @@ public sealed class Typeface
     readonly Lazy<SKFont> font;
     readonly float fattening;
     readonly ConcurrentDictionary<int, float> advances = new();
+    readonly ConcurrentDictionary<(int, int), float> kernings = new();
+    KerningTable? kerningTable;
 
     Typeface(string fileName, float fattening)
     {
@@ -41,6 +43,10 @@ public sealed class Typeface
 
     /// <summary>How far the pen moves after a character.</summary>
     public float Advance(int codePoint) => advances.GetOrAdd(codePoint, static (c, face) => face.Measure(c), this);
+
+    /// <summary>What is added to the advance of one character when the other follows it.</summary>
+    public float Kerning(int first, int second) =>
+        kernings.GetOrAdd((first, second), static (pair, face) => face.Kern(pair.Item1, pair.Item2), this);
 
     /// <summary>
     /// The filled shape of one line of text, <paramref name="size"/> units to the em, without overlapping contours.
@@ -92,6 +98,16 @@ public sealed class Typeface
         using var stroked = brush.GetFillPath(shape) ?? new SKPath(shape);
         using var simple = stroked.Simplify() ?? new SKPath(stroked);
         return simple.ToWinding() ?? new SKPath(simple);
+    }
+
+    float Kern(int first, int second)
+    {
+        var skia = font.Value;
+        lock (skia)
+        {
+            kerningTable ??= new KerningTable(skia.Typeface.GetTableData(KerningTable.Tag));
+            return (float)kerningTable.Between(skia.GetGlyph(first), skia.GetGlyph(second)) / skia.Typeface.UnitsPerEm;
+        }
     }
 
     float Measure(int codePoint)

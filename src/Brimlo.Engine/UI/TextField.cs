@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Input;
 using Brimlo.Engine.Scenes;
 
@@ -13,6 +14,7 @@ public sealed class TextField(Label label, Label placeholder, Element caret) : C
 {
     const float BlinkPeriod = 1;
 
+    readonly TextLayout beforeCursor = new();
     string text = "";
     int cursor;
     float lastEdit;
@@ -111,7 +113,8 @@ public sealed class TextField(Label label, Label placeholder, Element caret) : C
         caret.Node.SetActive(IsFocused);
         lastEdit = Time.RealNow;
 
-        float x = IsFocused ? text[..cursor].EnumerateRunes().Sum(rune => style.Face.Advance(rune.Value)) * style.Size : 0;
+        if (IsFocused) beforeCursor.Set(text[..cursor], style, default);
+        float x = IsFocused ? beforeCursor.Size.X : 0;
         caret.Position = caret.Position with { X = x };
         label.Element.Position = label.Element.Position with { X = Math.Min(0, label.Element.Width - caret.Width - x) };
     }

@@ -44,6 +44,11 @@ public class TextLayoutTests
         Assert.InRange(layout.Size.X, 200, 300);
     }
 
+    [Theory]
+    [InlineData('A', 'V', -0.15f, -0.04f), InlineData('T', 'o', -0.15f, -0.04f), InlineData('H', 'H', 0f, 0f)]
+    public void Only_pairs_that_would_gape_are_drawn_together(char first, char second, float least, float most) =>
+        Assert.InRange(Typeface.Bold.Kerning(first, second), least, most);
+
     [Fact]
     public void A_link_is_found_under_its_own_letters_only()
     {

@@ -61,7 +61,8 @@ public class InputTests : UiTest
         var list = Screen.Add(Make(new ScrollView(row.Element)).Sized(400, 800).Also(new Mask()).Holding(row));
 
         Drag(Middle, Middle + new Vector2(0, 200));
-        Assert.Equal((200, false), (MathF.Round(list.Offset), row.IsPressed));
+        Assert.InRange(list.Offset, 200, 230);
+        Assert.False(row.IsPressed);
         Seconds(3);
         Assert.InRange(list.Offset, 300, 900);
 

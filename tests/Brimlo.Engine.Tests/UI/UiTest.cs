@@ -2,7 +2,6 @@ using System.Numerics;
 using Brimlo.Engine.Input;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
-using Brimlo.Testing;
 
 namespace Brimlo.Engine.Tests.UI;
 

@@ -4,13 +4,14 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
-using Brimlo.Testing;
 
 namespace Brimlo.Game.Tests.Core.Widgets;
 
 public class WidgetTests : StageTest
 {
-    readonly Canvas screen = Canvas.Create("Screen");
+    readonly Canvas screen;
+
+    public WidgetTests() => screen = Canvas.Create("Screen");
 
     [Theory]
     [InlineData(typeof(Icons), "art/icons"), InlineData(typeof(Chrome), "art/kit")]
