@@ -11,25 +11,24 @@ sealed unsafe class GpuMesh : IDisposable
     readonly uint layout;
     readonly uint[] buffers = new uint[2];
     readonly uint indexCount;
+    int revision;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, layout, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
         gl.GenBuffers(buffers);
         gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        Upload(mesh);
         gl.Floats<MeshVertex>(0, 3, offset: 0);
         gl.Floats<MeshVertex>(1, 3, offset: sizeof(Vector3));
         gl.PackedColor<MeshVertex>(2, offset: 2 * sizeof(Vector3));
         gl.Floats<MeshVertex>(3, 2, offset: 2 * sizeof(Vector3) + sizeof(uint));
     }
 
-    public void Draw()
+    public void Draw(Mesh mesh)
     {
         gl.BindVertexArray(layout);
+        if (revision != mesh.Revision) Upload(mesh);
         gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
     }
 
@@ -37,5 +36,14 @@ sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers(buffers);
+    }
+
+    void Upload(Mesh mesh)
+    {
+        revision = mesh.Revision;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 }

@@ -19,6 +19,8 @@ sealed class GpuStore
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
     public GpuCache<Texture, GpuTexture> Textures { get; }
 
+    public void Draw(Mesh mesh) => Meshes[mesh].Draw(mesh);
+
     /// <summary>Binds a texture, or plain white for none.</summary>
     public void Bind(Texture? texture) => Textures[texture ?? white].Bind(texture ?? white);
 

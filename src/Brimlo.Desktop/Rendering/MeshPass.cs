@@ -54,7 +54,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
 
         gl.FrontFace(draw.World.GetDeterminant() > 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
-        store.Meshes[draw.Mesh].Draw();
+        store.Draw(draw.Mesh);
         if (material is { OutlineWidth: > 0, IsBlended: false }) DrawOutline(view, draw);
     }
 
@@ -67,7 +67,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("swell", draw.Material.OutlineWidth);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
-        store.Meshes[draw.Mesh].Draw();
+        store.Draw(draw.Mesh);
         gl.CullFace(TriangleFace.Back);
     }
 

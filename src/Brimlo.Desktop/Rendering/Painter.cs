@@ -67,7 +67,7 @@ sealed class Painter
         foreach (ref readonly var draw in meshes)
         {
             plain.Value.Set("transform", draw.World * toClip);
-            store.Meshes[draw.Mesh].Draw();
+            store.Draw(draw.Mesh);
         }
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);

@@ -59,7 +59,7 @@ sealed unsafe class ShadowMap
             gl.FrontFace(caster.World.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gl.Switch(EnableCap.CullFace, caster.ShadowCasting != ShadowCasting.TwoSided && !caster.Material.IsDoubleSided);
             program.Set("transform", caster.World * toMap);
-            store.Meshes[caster.Mesh].Draw();
+            store.Draw(caster.Mesh);
         }
     }
 

@@ -31,6 +31,9 @@ public sealed class GameWindow : IDisplay, IDisposable
         painter = new Painter(window.Gl);
     }
 
+    /// <summary>Whether there is a screen to open a visible window on.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || VirtualScreen.HasDisplay;
+
     public float PixelsPerUnit => window.Fit.PixelsPerUnit;
 
     /// <exception cref="DisplayException" />

@@ -1,3 +1,5 @@
+using Brimlo.Desktop.Rendering;
+using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
@@ -13,12 +15,14 @@ public sealed class GameRun : IDisposable
 
     readonly GameRunOptions options;
     readonly DataFolder data;
+    readonly GameWindow? window;
 
     public GameRun(GameRunOptions? options = null, LogBook? log = null)
     {
         this.options = options ??= new GameRunOptions();
         Log = log ?? new LogBook();
         Clock = new VirtualClock(options.Now);
+        if (options.Window) window = GameWindow.HasDisplay ? GameWindow.Open() : GameWindow.OpenHidden();
         bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
         if (options.Launch.Server is null && !options.IsOffline) Server = LocalServer.Start(data.PathOf(DatabaseFile));
@@ -41,7 +45,13 @@ public sealed class GameRun : IDisposable
         Stage.Background.WaitUntilSettled();
         Stage.Step();
         if (Log.HasErrors) throw new PlayException("the game logged an error: " + string.Join("\n", Log.TakeErrors()));
+        if (window?.DrawIfDue() == false) throw new PlayException("the window was closed");
     }
+
+    /// <summary>Saves the screen as a PNG file.</summary>
+    /// <exception cref="PlayException">The run has no window.</exception>
+    public void Screenshot(string file) =>
+        (window ?? throw new PlayException("a screenshot needs --window")).Capture().SavePng(file);
 
     /// <summary>Plays the lines of a script.</summary>
     /// <exception cref="PlayException">A line is not understood or its step fails.</exception>
@@ -60,11 +70,13 @@ public sealed class GameRun : IDisposable
         Stage.Dispose();
         Server?.Dispose();
         data.Dispose();
+        window?.Dispose();
     }
 
     Stage Open(Action<Preferences>? writeSave = null)
     {
         var stage = new Stage(new StageSetup { Data = data, Clock = Clock, Seed = options.Seed, Log = Log, Platform = options.Platform });
+        stage.Display = window;
         writeSave?.Invoke(stage.Preferences);
         BrimloGame.Start(Server is null ? options.Launch : options.Launch with { Server = new Uri(Server.Address) });
         return stage;

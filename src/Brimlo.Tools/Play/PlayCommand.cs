@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Game;
@@ -40,7 +41,7 @@ static class PlayCommand
             return 0;
         }
         catch (Exception exception) when (exception is PlayException or IOException or UnauthorizedAccessException
-            or ArgumentException or UriFormatException)
+            or DisplayException or ArgumentException or UriFormatException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -21,6 +21,7 @@ public sealed class Script
         new("monkey STEPS", line => Step(line.Count(), (run, steps) => new Monkey(run.Player).Play(steps))),
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
+        new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
     ];
 
     readonly List<(string Place, Action<GameRun> Play)> steps = [];

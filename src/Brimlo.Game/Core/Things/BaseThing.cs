@@ -1,5 +1,6 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Culling;
+using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Pooling;
 using Brimlo.Game.Core.Toolkit;
 
@@ -9,7 +10,7 @@ namespace Brimlo.Game.Core.Things;
 /// A scene object that the framework manages: initialised once, reset at each new use, updated by its owner, and
 /// optionally pooled and culled.
 /// </summary>
-public class BaseThing : Component
+public class BaseThing : Component, IDebugDrawable
 {
     Vector3 position;
     float sizeSqrt;
@@ -125,6 +126,14 @@ public class BaseThing : Component
         + $"Pooled: {Pool?.ToString() ?? "no"} Tsfm: {Tools.GetPath(Node)}";
 
     float Reach(float marginFactor) => (marginFactor + 1) * sizeSqrt * Node.LocalScale.X;
+
+    public virtual void DoGizmo(bool isSelected_)
+    {
+        if (!isSelected_ || !hasCullingBoundingSphere) return;
+        var red = new Color(1, 0, 0);
+        DebugLines.Add(position, boundingSphere.Center, red);
+        DebugLines.AddSphere(boundingSphere.Center, boundingSphere.Radius, red);
+    }
 
     void FitBoundingSphere() => boundingSphere = new BoundingSphere(position, Node.Scale.X * Size);
 }
