@@ -25,6 +25,17 @@ public sealed class BootTests : CoreTest
     }
 
     [Fact]
+    public void An_idle_frame_allocates_nothing()
+    {
+        Boot();
+        Seconds(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 100; frame++) Stage.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Time_played_stands_still_while_something_is_in_the_way()
     {
         Boot();
