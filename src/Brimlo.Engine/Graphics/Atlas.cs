@@ -4,10 +4,14 @@ using SkiaSharp;
 
 namespace Brimlo.Engine.Graphics;
 
-/// <summary>A part of a texture. As in all texture coordinates, the minimum of the rectangle is its upper left.</summary>
+/// <summary>
+/// A part of a texture. As in all texture coordinates, the minimum of the rectangle is its upper left.
+/// </summary>
 public readonly record struct TextureRegion(Texture? Texture, Rect Uv);
 
-/// <summary>A tinted part of a texture spread over an upright rectangle, y up: what texts and pictures are made of.</summary>
+/// <summary>
+/// A tinted part of a texture spread over an upright rectangle, y up: what texts and pictures are made of.
+/// </summary>
 public readonly record struct Patch(Rect Area, TextureRegion Region, Color Color)
 {
     /// <summary>The texture coordinates at a point of the area.</summary>
@@ -18,7 +22,9 @@ public readonly record struct Patch(Rect Area, TextureRegion Region, Color Color
     }
 }
 
-/// <summary>The pages that all glyphs and pictures are painted into, row by row, so that they draw in few batches.</summary>
+/// <summary>
+/// The pages that all glyphs and pictures are painted into, row by row, so that they draw in few batches.
+/// </summary>
 static class Atlas
 {
     const int PageSize = 2048;

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Brimlo.Engine.Graphics;
 
-/// <summary>Reads the pair adjustments of an OpenType font's <c>GPOS</c> table, which Skia alone does not apply.</summary>
+/// <summary>
+/// Reads the pair adjustments of an OpenType font's <c>GPOS</c> table, which Skia alone does not apply.
+/// </summary>
 sealed class KerningTable
 {
     public const uint Tag = 'G' << 24 | 'P' << 16 | 'O' << 8 | 'S';
@@ -61,7 +63,9 @@ sealed class KerningTable
 
     int? FindRange(int list, int glyph) => Find(list, 6, glyph, lastGlyphAt: 2);
 
-    /// <summary>Where, in a counted list of records that each begin with a glyph or a range of them, a glyph's lies.</summary>
+    /// <summary>
+    /// Where, in a counted list of records that each begin with a glyph or a range of them, a glyph's lies.
+    /// </summary>
     int? Find(int list, int recordSize, int glyph, int lastGlyphAt = 0)
     {
         for (int i = 0; i < Word(list); i++)

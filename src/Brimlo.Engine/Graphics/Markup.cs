@@ -8,8 +8,8 @@ namespace Brimlo.Engine.Graphics;
 readonly record struct Letter(int CodePoint, float Size, Color? Color, Typeface Face, string? Link, Picture? Sprite);
 
 /// <summary>
-/// Reads the tags <c>color</c>, <c>size</c>, <c>b</c>, <c>link</c>, <c>sprite</c> and <c>br</c>. A tag may be left open;
-/// anything else between angle brackets is ordinary text.
+/// Reads the tags <c>color</c>, <c>size</c>, <c>b</c>, <c>link</c>, <c>sprite</c> and <c>br</c>. A tag may be left
+/// open; anything else between angle brackets is ordinary text.
 /// </summary>
 sealed class Markup
 {
@@ -53,7 +53,8 @@ sealed class Markup
         {
             case "color" when Color.TryParse(value, out var color): colors.Push(color); break;
             case "/color": colors.TryPop(out _); break;
-            case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float size) && size > 0:
+            case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float size)
+                && size > 0:
                 sizes.Push(value[^1] == '%' ? style.Size * size / 100 : size);
                 break;
             case "/size": sizes.TryPop(out _); break;

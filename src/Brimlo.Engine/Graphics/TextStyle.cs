@@ -36,6 +36,8 @@ public sealed record TextStyle
     /// <summary>Whether tags are read. Turn it off for anything that a player typed.</summary>
     public bool Markup { get; init; } = true;
 
-    /// <summary>What <c>&lt;sprite index=N&gt;</c> shows. <c>&lt;sprite name=icons/coin&gt;</c> needs no entry.</summary>
+    /// <summary>
+    /// What <c>&lt;sprite index=N&gt;</c> shows. <c>&lt;sprite name=icons/coin&gt;</c> needs no entry.
+    /// </summary>
     public IReadOnlyList<Picture> Sprites { get; init; } = [];
 }

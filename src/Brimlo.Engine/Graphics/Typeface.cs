@@ -77,12 +77,14 @@ public sealed class Typeface
         lock (skia)
         {
             var shape = skia.GetGlyphPath(skia.GetGlyph(codePoint)) ?? new SKPath();
-            shape.Transform(SKMatrix.CreateTranslation(fattening * DesignSize / 2, 0));
+            shape.Transform(SKMatrix.CreateTranslation(fattening * DesignSize, 0));
             return shape;
         }
     }
 
-    /// <summary>Paints a <see cref="Shape"/> in this weight, grown on every side by <paramref name="grow"/> ems.</summary>
+    /// <summary>
+    /// Paints a <see cref="Shape"/> in this weight, grown on every side by <paramref name="grow"/> ems.
+    /// </summary>
     internal SKPaint Brush(float grow) => new()
     {
         Color = SKColors.White,
@@ -113,6 +115,6 @@ public sealed class Typeface
     float Measure(int codePoint)
     {
         var skia = font.Value;
-        lock (skia) return skia.MeasureText([skia.GetGlyph(codePoint)]) / DesignSize + fattening;
+        lock (skia) return skia.MeasureText([skia.GetGlyph(codePoint)]) / DesignSize + 2 * fattening;
     }
 }

@@ -5,7 +5,9 @@ namespace Brimlo.Engine.UI;
 /// <summary>Raises an event when clicked. It has no look of its own.</summary>
 public class Button : Control, IClickHandler
 {
-    /// <summary>Whether the Escape key clicks this, when it is the topmost such button within the player's reach.</summary>
+    /// <summary>
+    /// Whether the Escape key clicks this, when it is the topmost such button within the player's reach.
+    /// </summary>
     public bool AnswersEscape { get; set; }
 
     public event Action? Clicked;

@@ -48,7 +48,9 @@ public static class Canvases
         return null;
     }
 
-    /// <summary>Whether a child is drawn in its parent's turn, and not switched off or on a canvas of its own.</summary>
+    /// <summary>
+    /// Whether a child is drawn in its parent's turn, and not switched off or on a canvas of its own.
+    /// </summary>
     internal static bool GoesWithParent(Node child) => child.IsActive && Running<Canvas>(child) is null;
 
     internal static T? Running<T>(Node node) where T : class
@@ -83,6 +85,7 @@ public static class Canvases
 
         if (node.Get<Element>() is not { } element) return null;
         bool takesHits = element.TakesHits || Running<IPointerHandler>(node) is not null;
-        return takesHits && element.Contains(point) && Running<IHitFilter>(node)?.AcceptsHit(point) != false ? element : null;
+        if (!takesHits || !element.Contains(point)) return null;
+        return Running<IHitFilter>(node)?.AcceptsHit(point) != false ? element : null;
     }
 }

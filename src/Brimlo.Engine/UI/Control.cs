@@ -23,7 +23,9 @@ public abstract class Control : Widget, IPressHandler
     /// <summary>Whether the pointer is holding it down.</summary>
     public bool IsPressed { get; private set; }
 
-    /// <summary>Raised when <see cref="IsPressed"/> or <see cref="Interactable"/> changes, for the look to follow.</summary>
+    /// <summary>
+    /// Raised when <see cref="IsPressed"/> or <see cref="Interactable"/> changes, for the look to follow.
+    /// </summary>
     public event Action? StateChanged;
 
     public virtual void OnPointerDown(Vector2 point) => SetPressed(IsUsable);

@@ -39,7 +39,8 @@ public sealed class DropDown(Label caption, Func<DropDown, Element> buildList) :
         var list = buildList(this);
         list.Node.SetParent(openList, keepWorldPose: false);
         var own = Element.ScreenRect;
-        float bottom = own.Y >= list.Height ? own.Y - list.Height : Math.Min(own.Max.Y, GameScreen.Height - list.Height);
+        float below = own.Y - list.Height;
+        float bottom = below >= 0 ? below : Math.Min(own.Max.Y, GameScreen.Height - list.Height);
         list.Pivot = Anchor.Bottom;
         list.ScreenPosition = new Vector2(own.Center.X, bottom);
     }

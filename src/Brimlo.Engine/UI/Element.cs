@@ -58,7 +58,9 @@ public sealed class Element : Component
         }
     }
 
-    /// <summary>Whether it keeps the pointer from what lies behind. With a pointer handler on the node it always does.</summary>
+    /// <summary>
+    /// Whether it keeps the pointer from what lies behind. With a pointer handler on the node it always does.
+    /// </summary>
     public bool TakesHits { get; set; }
 
     /// <summary>Whether the parent's row, column or grid leaves this element where it is.</summary>

@@ -12,7 +12,9 @@ public interface IMeshEffect
     void ModifyMesh(Span<QuadVertex> vertices);
 }
 
-/// <summary>What an element shows, one to a node. Its quads are built when it is drawn and kept until it changes.</summary>
+/// <summary>
+/// What an element shows, one to a node. Its quads are built when it is drawn and kept until it changes.
+/// </summary>
 public abstract class Graphic : Widget
 {
     readonly List<QuadVertex> vertices = [];

@@ -18,7 +18,9 @@ public sealed class Image : Graphic
     /// <summary>The size of a sliced picture's borders relative to its file.</summary>
     public float BorderScale { get; set => Change(ref field, value); } = 1;
 
-    /// <summary>The share that shows, from 0 to 1. A sliced picture gets shorter and keeps its ends; others are cut.</summary>
+    /// <summary>
+    /// The share that shows, from 0 to 1. A sliced picture gets shorter and keeps its ends; others are cut.
+    /// </summary>
     public float Fill { get; set => Change(ref field, float.IsNaN(value) ? 0 : MathX.Clamp01(value)); } = 1;
 
     public FillDirection FillDirection { get; set => Change(ref field, value); }
@@ -40,9 +42,10 @@ public sealed class Image : Graphic
             _ => area,
         };
 
+        if (Picture is { IsSliced: true }) area = Shortened(area, filled);
         if (Picture is null) Patches.Add(new Patch(area, default, Color));
         else if (TileSize > 0) Tile(Picture, area, pixelsPerUnit);
-        else Picture.Cover(Patches, Picture.IsSliced ? Shortened(area, filled) : area, Color, pixelsPerUnit, BorderScale);
+        else Picture.Cover(Patches, area, Color, pixelsPerUnit, BorderScale);
 
         foreach (var patch in Patches)
         {

@@ -36,7 +36,8 @@ public sealed class Label : Graphic, ILayout
         get
         {
             float room = (Hug & Hug.Width) != 0 ? MaxWidth : Element.Width;
-            if (measured is { } known && (known.Text, known.Style, known.Room) == (Text, Style, room)) return known.Size;
+            if (measured is { } known && (known.Text, known.Style, known.Room) == (Text, Style, room))
+                return known.Size;
             layout ??= new TextLayout();
             layout.Set(Text, Style with { MinScale = 1 }, new Rect(0, 0, room, 0));
             (measured, setIn) = ((Text, Style, room, layout.Size), null);

@@ -6,6 +6,8 @@ namespace Brimlo.Engine.UI;
 
 interface ILayout
 {
+    Hug Hug { get; }
+
     /// <summary>Hands sizes down.</summary>
     void BeforeChildren() { }
 
@@ -13,7 +15,9 @@ interface ILayout
     void AfterChildren();
 }
 
-/// <summary>Places the node's active child elements, in order, by the end of the frame in which anything changed.</summary>
+/// <summary>
+/// Places the node's active child elements, in order, by the end of the frame in which anything changed.
+/// </summary>
 public abstract class Layout : Widget, ILayout
 {
     readonly List<Element> items = [];
@@ -58,7 +62,8 @@ public abstract class Layout : Widget, ILayout
         for (int i = 0; i < Node.Children.Count; i++)
         {
             var child = Node.Children[i];
-            if (!child.IsActive || child.IsDoomed || child.Get<Element>() is not { IgnoresLayout: false } item) continue;
+            if (!child.IsActive || child.IsDoomed || child.Get<Element>() is not { IgnoresLayout: false } item)
+                continue;
             var size = item.Rect.Size;
             (item.AnchorMin, item.AnchorMax) = (Anchor.TopLeft, Anchor.TopLeft);
             Resize(item, Hug.Both, size);
@@ -76,6 +81,12 @@ public abstract class Layout : Widget, ILayout
 
     protected override void OnEnabled() => UiSystem.Invalidate();
 
+    /// <summary>
+    /// Resizes a child, except for sides that follow what it holds: the two would undo each other for ever.
+    /// </summary>
+    private protected static void Impose(Element item, Hug sides, Vector2 size) =>
+        Resize(item, sides & ~(item.Node.Get<ILayout>()?.Hug ?? Hug.None), size);
+
     private protected abstract void Prepare(Element item);
 
     private protected abstract Vector2 Measure(List<Element> items);
@@ -87,7 +98,8 @@ public abstract class Layout : Widget, ILayout
 
     /// <summary>Puts an item's upper left corner so far right and down within the padding.</summary>
     private protected void Put(Element item, Vector2 corner) => item.Position = new Vector2(
-        Padding.Left + corner.X + item.Width * item.Pivot.X, -(Padding.Top + corner.Y + item.Height * (1 - item.Pivot.Y)));
+        Padding.Left + corner.X + item.Width * item.Pivot.X,
+        -(Padding.Top + corner.Y + item.Height * (1 - item.Pivot.Y)));
 
     private protected static void Change<T>(ref T field, T value)
     {

@@ -20,7 +20,7 @@ public abstract class LineLayout : Layout
 
     private protected override void Prepare(Element item)
     {
-        if (StretchesChildren) Resize(item, axis == 0 ? Hug.Height : Hug.Width, Room);
+        if (StretchesChildren) Impose(item, axis == 0 ? Hug.Height : Hug.Width, Room);
     }
 
     private protected override Vector2 Measure(List<Element> items)

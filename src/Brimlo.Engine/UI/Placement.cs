@@ -4,7 +4,9 @@ using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.UI;
 
-/// <summary>Builds UI in expressions: each call changes a component's element or node and returns the component.</summary>
+/// <summary>
+/// Builds UI in expressions: each call changes a component's element or node and returns the component.
+/// </summary>
 public static class Placement
 {
     /// <summary>Puts a child on top of what the parent holds already, and returns the child.</summary>
@@ -66,7 +68,8 @@ public static class Placement
 
     public static T Wide<T>(this T self, float width) where T : Component => self.Sized(width, Element.Of(self).Size.Y);
 
-    public static T Tall<T>(this T self, float height) where T : Component => self.Sized(Element.Of(self).Size.X, height);
+    public static T Tall<T>(this T self, float height) where T : Component =>
+        self.Sized(Element.Of(self).Size.X, height);
 
     /// <summary>Covers the parent, drawn in by a margin.</summary>
     public static T Stretched<T>(this T self, Insets insets = default) where T : Component
@@ -80,7 +83,8 @@ public static class Placement
         self.Stretched(new Insets(left, top, right, bottom));
 
     /// <summary>Makes it a band of the parent's width along its top, middle or bottom.</summary>
-    public static T Across<T>(this T self, Vector2 anchor, float height, float y = 0, float margin = 0) where T : Component
+    public static T Across<T>(this T self, Vector2 anchor, float height, float y = 0, float margin = 0)
+        where T : Component
     {
         var element = Element.Of(self);
         element.Pivot = anchor with { X = 0.5f };

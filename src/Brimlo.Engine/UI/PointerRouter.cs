@@ -58,7 +58,8 @@ sealed class PointerRouter
     {
         for (var node = pressedNode; node is not null && dragged is null; node = node.Parent)
         {
-            if (Canvases.Running<IDragHandler>(node) is { } handler && handler.TakesDrag(point - start)) dragged = handler;
+            if (Canvases.Running<IDragHandler>(node) is { } handler && handler.TakesDrag(point - start))
+                dragged = handler;
         }
         if (dragged is null) return;
         clicked = null;

@@ -4,9 +4,12 @@ using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.UI;
 
-/// <summary>Slides its content by drag and wheel, with inertia and springy ends. Give its node a <see cref="Mask"/>.</summary>
-/// <param name="content">A child whose anchor and pivot lie on the top edge, or on the left one when horizontal.</param>
-public sealed class ScrollView(Element content, bool horizontal = false) : Widget, IDragHandler, IWheelHandler, IPressHandler
+/// <summary>
+/// Slides its content by drag and wheel, with inertia and springy ends. Give its node a <see cref="Mask"/>.
+/// </summary>
+/// <param name="content">A child with its anchor and pivot on the top edge, or the left when horizontal.</param>
+public sealed class ScrollView(Element content, bool horizontal = false)
+    : Widget, IDragHandler, IWheelHandler, IPressHandler
 {
     const float Friction = 3.5f;
     const float Spring = 14;
@@ -23,7 +26,8 @@ public sealed class ScrollView(Element content, bool horizontal = false) : Widge
     public float Offset
     {
         get => Along(content.Position);
-        private set => content.Position = horizontal ? content.Position with { X = -value } : content.Position with { Y = value };
+        private set => content.Position =
+            horizontal ? content.Position with { X = -value } : content.Position with { Y = value };
     }
 
     public float MaxOffset => Math.Max(0, horizontal ? content.Width - Element.Width : content.Height - Element.Height);
@@ -70,7 +74,8 @@ public sealed class ScrollView(Element content, bool horizontal = false) : Widge
 
     void IDragHandler.OnDragEnded(Vector2 point) => (dragging, overshooting) = (false, true);
 
-    void IWheelHandler.OnWheel(float notches) => (velocity, overshooting) = (velocity - notches * WheelNotch * Friction, false);
+    void IWheelHandler.OnWheel(float notches) =>
+        (velocity, overshooting) = (velocity - notches * WheelNotch * Friction, false);
 
     protected override void OnDisabled() => (dragging, velocity) = (false, 0);
 
@@ -88,6 +93,8 @@ public sealed class ScrollView(Element content, bool horizontal = false) : Widge
     void Coast(float seconds)
     {
         float offset = Offset + velocity * seconds;
+        // Content that has grown in this frame must be measured before it is taken for too short.
+        if (offset > MaxOffset) Canvases.LayOutNow();
         float beyond = offset - Math.Clamp(offset, 0, MaxOffset);
         velocity *= MathF.Exp(-seconds * (beyond == 0 ? Friction : 2 * Spring));
         if (Math.Abs(velocity) < RestSpeed) velocity = 0;

@@ -7,7 +7,7 @@ using Brimlo.Engine.Scenes;
 namespace Brimlo.Engine.UI;
 
 /// <summary>One line of text that the player types. It is never read as markup.</summary>
-/// <param name="label">Shows the text from its left edge; it slides within its parent to keep the caret in view.</param>
+/// <param name="label">Shows the text from its left edge; it slides to keep the caret in view.</param>
 /// <param name="placeholder">Shown while the field is empty.</param>
 /// <param name="caret">A child of the label, anchored at its left.</param>
 public sealed class TextField(Label label, Label placeholder, Element caret) : Control

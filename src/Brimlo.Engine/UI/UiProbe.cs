@@ -21,7 +21,8 @@ public static class UiProbe
     public static List<VisibleElement> VisibleElements()
     {
         var found = new List<VisibleElement>();
-        foreach (var canvas in UiSystem.Current?.Settled() ?? []) Collect(canvas.Node, Inherited.On(canvas.Node), found);
+        foreach (var canvas in UiSystem.Current?.Settled() ?? [])
+            Collect(canvas.Node, Inherited.On(canvas.Node), found);
         return found;
     }
 

@@ -2,7 +2,9 @@ using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.UI;
 
-/// <summary>A stage's canvases, their pending layout and their input. It comes into being with the first canvas.</summary>
+/// <summary>
+/// A stage's canvases, their pending layout and their input. It comes into being with the first canvas.
+/// </summary>
 sealed class UiSystem : Component
 {
     const int MostLayoutPasses = 4;

@@ -69,7 +69,8 @@ public class TextLayoutTests
             Assert.Contains(Enumerable.Range((int)min.Y, (int)(max.Y - min.Y)), row => page.Pixels
                 .AsSpan((row * page.Width + (int)min.X) * 4, (int)(max.X - min.X) * 4).ContainsAnyExcept((byte)0));
         });
-        Assert.Contains("art/nothing.svg", Assert.Throws<ContentException>(() => Picture.Named("nothing").Size).Message);
+        var missing = Assert.Throws<ContentException>(() => Picture.Named("nothing").Size);
+        Assert.Contains("art/nothing.svg", missing.Message);
     }
 
     static TextLayout Set(string text, TextStyle style, float width, float height)

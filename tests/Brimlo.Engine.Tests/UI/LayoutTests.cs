@@ -35,7 +35,8 @@ public class LayoutTests : UiTest
     [Fact]
     public void A_column_follows_wrapped_text_hidden_rows_and_a_new_order()
     {
-        var column = Screen.Add(Make(new Column { Spacing = 10, StretchesChildren = true, Hug = Hug.Height }).Wide(300));
+        var column = Screen.Add(Make(new Column { Spacing = 10, StretchesChildren = true, Hug = Hug.Height }))
+            .Wide(300);
         var text = column.Add(Make(new Label { Style = new TextStyle { Size = 50, Wrap = true }, Hug = Hug.Height }));
         var row = column.Add(Make(new Element()));
 

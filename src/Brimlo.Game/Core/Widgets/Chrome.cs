@@ -2,7 +2,9 @@ using Brimlo.Engine.Graphics;
 
 namespace Brimlo.Game.Core.Widgets;
 
-/// <summary>The kit's own art, in <c>content/art/kit</c>: white to be tinted, or blue for a <see cref="Tone"/>.</summary>
+/// <summary>
+/// The kit's own art, in <c>content/art/kit</c>: white to be tinted, or blue for a <see cref="Tone"/>.
+/// </summary>
 public static class Chrome
 {
     public static Picture Bar { get; } = Picture.Named("kit/bar");

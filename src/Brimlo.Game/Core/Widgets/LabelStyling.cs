@@ -16,7 +16,8 @@ public static class LabelStyling
 
     public static Label Wrapping(this Label label, bool wrap = true) => label.Styled(label.Style with { Wrap = wrap });
 
-    public static Label Outlined(this Label label, Color color) => label.Styled(label.Style with { OutlineColor = color });
+    public static Label Outlined(this Label label, Color color) =>
+        label.Styled(label.Style with { OutlineColor = color });
 
     /// <summary>Shows tags as they are written. Use it for everything that a player typed.</summary>
     public static Label Verbatim(this Label label) => label.Styled(label.Style with { Markup = false });

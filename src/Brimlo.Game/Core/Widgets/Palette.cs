@@ -8,7 +8,9 @@ public sealed record Tone(Color Light, Color Base, Color Lip, Color Line)
     public Tone(uint light, uint main, uint lip, uint line)
         : this(Color.Hex(light), Color.Hex(main), Color.Hex(lip), Color.Hex(line)) { }
 
-    /// <summary>Repaints a piece of the kit's art, which is drawn in the shades of <see cref="Palette.Neutral"/>.</summary>
+    /// <summary>
+    /// Repaints a piece of the kit's art, which is drawn in the shades of <see cref="Palette.Neutral"/>.
+    /// </summary>
     public Picture Paint(Picture art) =>
         art.Recolored(("#62c9ff", Light), ("#2b94f5", Base), ("#1d6ad1", Lip), ("#153d8f", Line));
 }

@@ -19,7 +19,9 @@ public sealed class PopupFrame : Widget
     /// <summary>Holds everything but the dim; scale this to animate the popup.</summary>
     public required Element Panel { get; init; }
 
-    /// <summary>The frame and paper. The paper's usable area lies about 70 inside the panel, and 150 below its top.</summary>
+    /// <summary>
+    /// The frame and paper. The paper's usable area lies about 70 inside the panel, and 150 below its top.
+    /// </summary>
     public required Image Paper { get; init; }
 
     public required Plate Ribbon { get; init; }

@@ -28,7 +28,8 @@ public sealed class TabStrip : Widget
         {
             var tab = Ui.Card(Palette.Gold).Named(name).Holding(Ui.Caption(name, 48).Stretched(20, 4, 20, 16));
             tab.Element.Span(
-                new Vector2((float)index / names.Length, 0), new Vector2((index + 1f) / names.Length, 1), new Insets(8, 10, 8, 4));
+                new Vector2((float)index / names.Length, 0), new Vector2((index + 1f) / names.Length, 1),
+                new Insets(8, 10, 8, 4));
             strip.Add(Ui.Pressable(tab).OnClick(() => strip.Choose(index)));
             strip.tabs.Add(tab);
         }

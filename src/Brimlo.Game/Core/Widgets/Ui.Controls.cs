@@ -41,7 +41,8 @@ public static partial class Ui
     {
         var fill = Image(Palette.Go.Paint(Chrome.Bar)).Stretched(7);
         var handle = Icon(Palette.Gold.Paint(Chrome.Round), 96);
-        return Widget.Create("Slider", new Slider(handle.Element, fill) { Min = min, Max = max }).Sized(600, 100).Holding(
+        var slider = new Slider(handle.Element, fill) { Min = min, Max = max };
+        return Widget.Create("Slider", slider).Sized(600, 100).Holding(
             Image(Chrome.Track).Across(Anchor.Center, 56).Holding(fill),
             Box("Travel").Stretched(30, 0, 30, 0).Holding(handle));
     }

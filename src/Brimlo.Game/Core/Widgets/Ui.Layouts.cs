@@ -15,20 +15,29 @@ public static partial class Ui
 
     /// <summary>Children in cells of one size; it is as large as they are.</summary>
     public static Grid Grid(int columns, float cellWidth, float cellHeight, float spacing = 24) => Widget.Create(
-        "Grid", new Grid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, Hug = Hug.Both });
+        "Grid",
+        new Grid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, Hug = Hug.Both });
 
     /// <summary>Scrolls rows up and down, each made as wide as the list. Add them to its <c>Content</c>.</summary>
     public static ScrollView List(float spacing = 16, float padding = 20) => Scrolling(
         new Column { Spacing = spacing, Padding = padding, StretchesChildren = true, Hug = Hug.Height });
 
     /// <summary>Scrolls a grid up and down. Add the cells to its <c>Content</c>.</summary>
-    public static ScrollView ScrollGrid(int columns, float cellWidth, float cellHeight, float spacing = 24) => Scrolling(
-        new Grid { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = spacing, Padding = 20, Hug = Hug.Height });
+    public static ScrollView ScrollGrid(int columns, float cellWidth, float cellHeight, float spacing = 24) =>
+        Scrolling(new Grid
+        {
+            Columns = columns,
+            CellSize = new(cellWidth, cellHeight),
+            Spacing = spacing,
+            Padding = 20,
+            Hug = Hug.Height,
+        });
 
     /// <summary>Scrolls children sideways. Add them to its <c>Content</c>.</summary>
     public static ScrollView Shelf(float spacing = 24)
     {
-        var row = Widget.Create("Content", new Row { Spacing = spacing, Padding = 20, Hug = Hug.Both }).Docked(Anchor.Left);
+        var row = Widget.Create("Content", new Row { Spacing = spacing, Padding = 20, Hug = Hug.Both })
+            .Docked(Anchor.Left);
         return Widget.Create("Shelf", new ScrollView(row.Element, horizontal: true))
             .Sized(760, 300).Also(new Mask()).Holding(row);
     }

@@ -16,7 +16,8 @@ public static partial class Ui
         Sprites = [Icons.Coin],
     };
 
-    static readonly TextStyle Print = new() { Face = Typeface.Body, MinScale = 0.5f, Wrap = true, Sprites = [Icons.Coin] };
+    static readonly TextStyle Print =
+        new() { Face = Typeface.Body, MinScale = 0.5f, Wrap = true, Sprites = [Icons.Coin] };
 
     /// <summary>Large white outlined text, on one line.</summary>
     public static Label Title(string text = "", float size = 76) => Text("Title", text, Toy with { Size = size });

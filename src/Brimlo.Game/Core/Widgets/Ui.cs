@@ -22,7 +22,8 @@ public static partial class Ui
     /// <summary>An invisible rectangle that covers its parent.</summary>
     public static Element Layer(string name) => Box(name).Stretched();
 
-    public static Image Image(Picture? picture) => Widget.Create(picture?.Name ?? "Image", new Image { Picture = picture });
+    public static Image Image(Picture? picture) =>
+        Widget.Create(picture?.Name ?? "Image", new Image { Picture = picture });
 
     public static Image Icon(Picture picture, float size = 120) => Image(picture).Sized(size);
 

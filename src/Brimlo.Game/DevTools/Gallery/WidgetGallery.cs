@@ -28,22 +28,29 @@ public static class WidgetGallery
     {
         var locked = Ui.PriceButton(900).Wide(440);
         locked.Interactable = false;
+        var dial = Ui.Disc(Palette.Highlight, 92);
+        (dial.FillDirection, dial.Fill) = (FillDirection.Clockwise, 0.7f);
         var chest = Ui.Box().Sized(300).Holding(Ui.Rays(520), Ui.Icon(Icons.ChestLevel, 240).Also(new Shake()));
+        var gift = Ui.Icon(Icons.Gift, 220).Holding(Ui.Sparkle().At(80, 90));
+        var free = Ui.Button(Palette.Video, Icons.Video, "Free").Wide(440)
+            .OnClick(() => coins.RollTo(coins.Value + 250));
+        var giveUp = Ui.Button(Palette.Close, "Give up").Wide(440);
         return Ui.Column(
             34,
             Ui.Ribbon("Level 12"),
-            Ui.Row(20, Ui.Icon(Icons.Piggy, 220).Also(new Bob()), chest, Ui.Icon(Icons.Gift, 220).Holding(Ui.Sparkle().At(80, 90))),
+            Ui.Row(20, Ui.Icon(Icons.Piggy, 220).Also(new Bob()), chest, gift),
             Ui.Gauge(Palette.Gold).Showing(3, 5),
             Ui.Button(Palette.Go, "PLAY").Sized(620, 190).FontSize(92).Also(new Pulse(0.02f))
                 .OnClick(() => Toast.Show("Have fun!")),
-            Ui.Row(30, Ui.Button(Palette.Video, Icons.Video, "Free").Wide(440).OnClick(() => coins.RollTo(coins.Value + 250)), locked),
-            Ui.Row(30, Ui.Button(Palette.Neutral, "Try again").Wide(440), Ui.Button(Palette.Close, "Give up").Wide(440)),
+            Ui.Row(30, free, locked),
+            Ui.Row(30, Ui.Button(Palette.Neutral, "Try again").Wide(440), giveUp),
             Ui.Row(
                 30,
                 Ui.IconButton(Palette.Neutral, Icons.Pause),
                 Ui.RoundButton(Palette.Special, Icons.Hint, 170).Holding(Ui.Badge("3").At(60, 60)),
                 Ui.RoundButton(Palette.Go, Icons.Plus, 90),
                 Ui.Tag("Best value", Palette.Pink).Turned(6),
+                Ui.Disc(Palette.Night.Base, 110).Holding(dial),
                 Ui.Spinner(110))).At(0, -150);
     }
 
@@ -67,7 +74,8 @@ public static class WidgetGallery
         foreach (var (index, pile) in new[] { Icons.CoinsFew, Icons.CoinsBag, Icons.CoinsChest }.Index())
         {
             offers.Add(Ui.Card(Palette.Special)).Holding(
-                Ui.Glow(300).At(0, 70), Ui.Icon(pile, 190).At(0, 80), Ui.Caption($"{500 << index}").Wide(260).At(0, -36),
+                Ui.Glow(300).At(0, 70), Ui.Icon(pile, 190).At(0, 80),
+                Ui.Caption($"{500 << index}").Wide(260).At(0, -36),
                 Ui.Button(Palette.Buy, $"${index * 2}.99").Sized(250, 104).FontSize(46).At(0, -126));
         }
         for (int rank = 1; rank <= 20; rank++)
