@@ -12,4 +12,14 @@ public class BaseUIManager : Component
     public virtual void Reset() { }
 
     public virtual void DoUpdate() { }
+
+    public virtual void UpdateInGameUIVisibility() { }
+
+    public virtual bool ShowStartScreen() => true;
+
+    public virtual void OnClickPlay_TitleScreen() { }
+
+    public virtual void HideDeathScreen() { }
+
+    public virtual void OnToggleNotificationTop(bool isActive) { }
 }

@@ -1,0 +1,9 @@
+namespace Brimlo.Game.Meta.Popups;
+
+public enum PopupState
+{
+    Hidden,
+    FadeIn,
+    Displayed,
+    FadeOut,
+}

@@ -1,0 +1,75 @@
+using Brimlo.Game.Core.Sound;
+
+namespace Brimlo.Game.Meta.Screens;
+
+// Opening the end-of-level screen, and the ways out of it.
+public partial class CoreUIManager
+{
+    public const int ContinueSeconds = 60;
+
+    public SoundSettings soundShowDeathMenu { get; init; } = SoundRef.Core_WindFeedback;
+    public SoundSettings soundHideDeathMenu { get; init; } = SoundRef.Core_SunFeedback;
+
+    /// <summary>Opens the end screen, after a win or a loss, and pauses.</summary>
+    public void ShowDeathScreen(bool isSuccess, float timeLeft, int pairsLeft)
+    {
+        if (!_game.IsPlayerPlaying)
+        {
+            _game.InputManager.OnStartNewGame();
+            _game.OnNewGame();
+            return;
+        }
+
+        if (IsShowingDeathScreen) return;
+
+        Log.Info("--show death screen");
+        IsShowingDeathScreen = true;
+        Play(soundShowDeathMenu);
+        SetPaused(true);
+    }
+
+    public IEnumerator<Wait> crtn_deathScreenAfterShown()
+    {
+        yield return Wait.Frame;
+        if (!IsShowingDeathScreen) yield break;
+
+        Log.Info("[CoreUIManager] The end screen's routine has ended");
+        _game.CoreData.SaveAllToLocalSave(false);
+    }
+
+    public void ContinueFromDeath()
+    {
+        Log.Info("continue");
+        if (!IsShowingDeathScreen) return;
+
+        IsShowingDeathScreen = false;
+        Play(soundHideDeathMenu);
+        SetPaused(false);
+    }
+
+    /// <summary>Gives up a lost level.</summary>
+    public void HideDeathScreen()
+    {
+        Log.Info("hide death screen : failed");
+        if (!IsShowingDeathScreen) return;
+
+        IsShowingDeathScreen = false;
+        _game.GameManagerSpecific.FailedLevel();
+        Play(soundHideDeathMenu);
+        uiManagerSpecific.HideDeathScreen();
+    }
+
+    public void NextLevel()
+    {
+        Log.Info("hide death screen : success");
+        _game.SoundManager.PlaySound("play");
+        if (!IsShowingDeathScreen) return;
+
+        IsShowingDeathScreen = false;
+        _game.CoreData.SaveAllToLocalSave(false);
+    }
+
+    public void Restart() => IsShowingDeathScreen = false;
+
+    void Play(SoundSettings sound) => _game.SoundManager.PlayFromTransformLocalNeutral(sound, Node);
+}

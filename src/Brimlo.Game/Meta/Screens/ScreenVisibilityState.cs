@@ -1,0 +1,9 @@
+namespace Brimlo.Game.Meta.Screens;
+
+public enum ScreenVisibilityState
+{
+    Displaying,
+    Displayed,
+    Hiding,
+    Hidden,
+}
