@@ -51,7 +51,8 @@ public sealed class PhysicsWorld
     internal Solid Add(Node node, Body? body)
     {
         // Made on first need: the solver's buffers are large, and a stage without colliders never needs them.
-        solver ??= new World { BroadPhaseFilter = new SolidPairs(Layers) };
+        // In its default mode the same seed gives another pile in every process, even on one thread.
+        solver ??= new World { BroadPhaseFilter = new SolidPairs(Layers), SolveMode = SolveMode.Deterministic };
         var solid = new Solid(solver.CreateRigidBody(), node, body);
         solids.Add(solid);
         return solid;
