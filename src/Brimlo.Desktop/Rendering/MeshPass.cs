@@ -39,7 +39,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
             | If(draw.ReceivesShadows && !material.IsUnlit && !view.ShadowCasters.IsEmpty, Features.Shadowed)
             | If(material.IsBlended, Features.Blended) | If(material.Progress < 1, Features.Gauge)
             | If(material.IsDoubleSided, Features.DoubleSided));
-        program.Set("world", draw.World);
+        Place(program, draw.World);
         program.Set("tint", material.Tint.ToVector());
         program.Set("emission", material.Emission.ToVector().AsVector3());
         program.Set("gloss", material.Gloss);
@@ -62,7 +62,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     void DrawOutline(CameraView view, in MeshDraw draw)
     {
         var program = Use(view, Features.Outline | Features.Unlit);
-        program.Set("world", draw.World);
+        Place(program, draw.World);
         program.Set("tint", draw.Material.OutlineColor.ToVector());
         program.Set("swell", draw.Material.OutlineWidth);
         gl.Enable(EnableCap.CullFace);
@@ -95,6 +95,12 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     ShaderProgram Build(Features features) => new(gl, "mesh", Enum.GetValues<Features>()
         .Where(feature => features.HasFlag(feature))
         .Select(feature => JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())));
+
+    static void Place(ShaderProgram program, in Matrix4x4 world)
+    {
+        program.Set("world", world);
+        program.Set("toMesh", Matrix4x4.Invert(world, out var inverse) ? inverse : Matrix4x4.Identity);
+    }
 
     static Features If(bool wanted, Features feature) => wanted ? feature : 0;
 

@@ -16,6 +16,7 @@ sealed unsafe class ShadowMap
     const int EmptyBorder = 3;
     const float FinestTexel = 0.065f;
     const float DepthBias = 0.04f;
+    const float LargestCoarseRadius = 2.2f;
 
     readonly GL gl;
     readonly GpuStore store;
@@ -59,7 +60,8 @@ sealed unsafe class ShadowMap
             gl.FrontFace(caster.World.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             gl.Switch(EnableCap.CullFace, caster.ShadowCasting != ShadowCasting.TwoSided && !caster.Material.IsDoubleSided);
             program.Set("transform", caster.World * toMap);
-            store.Draw(caster.Mesh);
+            if (caster.Radius <= LargestCoarseRadius) store.DrawCoarsely(caster.Mesh);
+            else store.Draw(caster.Mesh);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Brimlo.Engine.Graphics;
 /// <summary>An unlit ribbon that faces the camera, through points of the world: beams, trails and guide lines.</summary>
 public sealed class LineRenderer : Renderer
 {
+    /// <summary>How many times its width the ribbon may reach across a sharp corner.</summary>
+    const float LongestCorner = 2;
+
     /// <summary>In world space, wherever the node is.</summary>
     public List<Vector3> Points { get; } = [];
 
@@ -40,10 +43,14 @@ public sealed class LineRenderer : Renderer
 
     Vector3 SideAt(int index, CameraView view)
     {
-        var along = IsSegments
-            ? Points[index | 1] - Points[index & ~1]
-            : Points[Math.Min(index + 1, Points.Count - 1)] - Points[Math.Max(index - 1, 0)];
+        var (before, after) = IsSegments
+            ? (Across(index & ~1), Across(index & ~1))
+            : (Across(Math.Max(index - 1, 0)), Across(Math.Min(index, Points.Count - 2)));
+        // A corner is cut along its bisector, and widened so that the ribbon is not pinched there.
+        var side = (before + after).Normalized();
         float width = Width * (WidthAlong?.Evaluate(index / (Points.Count - 1f)) ?? 1);
-        return Vector3.Cross(along, view.Forward).Normalized() * width / 2;
+        return side * width / 2 / Math.Max(Vector3.Dot(side, after), 1 / LongestCorner);
+
+        Vector3 Across(int segment) => Vector3.Cross(Points[segment + 1] - Points[segment], view.Forward).Normalized();
     }
 }

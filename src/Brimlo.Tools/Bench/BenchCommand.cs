@@ -9,6 +9,7 @@ static class BenchCommand
     {
         ["server"] = ServerBench.Measure,
         ["models"] = ModelBench.Measure,
+        ["draw"] = DrawBench.Measure,
     };
 
     public static Command Create()

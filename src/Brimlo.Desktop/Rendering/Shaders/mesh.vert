@@ -5,6 +5,8 @@ layout(location = 3) in vec2 uv;
 
 uniform mat4 viewProjection;
 uniform mat4 world;
+// The inverse of world; its transpose keeps normals true under uneven scales.
+uniform mat4 toMesh;
 uniform mat4 toShadow;
 uniform float shadowLift;
 uniform float swell;
@@ -20,11 +22,7 @@ out vec2 meshUv;
 
 void main()
 {
-    // The cofactors keep normals true under uneven scales, without an inverse.
-    mat3 axes = mat3(world);
-    mat3 cofactors = mat3(cross(axes[1], axes[2]), cross(axes[2], axes[0]), cross(axes[0], axes[1]));
-    facing = normalize(cofactors * normal * dot(axes[0], cofactors[0]));
-
+    facing = normalize(normal * mat3(toMesh));
     vec3 place = (world * vec4(position, 1.0)).xyz;
 #ifdef OUTLINE
     place += facing * swell;
