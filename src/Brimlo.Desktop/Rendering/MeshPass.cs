@@ -12,37 +12,52 @@ namespace Brimlo.Desktop.Rendering;
 /// </summary>
 sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
 {
-    const float CornerDarkening = 0.13f;
+    const float CornerDarkening = 0.07f;
     const float ShadowLiftInTexels = 1.6f;
+
+    /// <summary>Meshes larger than this are floors and walls: they darken towards the corners of the screen.</summary>
+    const float SceneryRadius = 6;
+
+    static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    /// <summary>Without a graphics card, the shadows on items get a cheaper, harder edge.</summary>
+    readonly bool isSoftware = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> prepared = [];
     Vector3 vignette;
 
     [Flags]
-    enum Features { Textured = 1, Unlit = 2, Shadowed = 4, Blended = 8, Gauge = 16, DoubleSided = 32, Outline = 64 }
+    enum Features
+    {
+        Textured = 1,
+        Unlit = 2,
+        Shadowed = 4,
+        Soft = 8,
+        Vignette = 16,
+        Blended = 32,
+        Gauge = 64,
+        DoubleSided = 128,
+        Outline = 256,
+    }
 
     /// <summary>Starts a new view: the shaders get its camera and light when they are next used.</summary>
     public void Begin(CameraView view, Surface surface)
     {
         prepared.Clear();
-        bool darkens = view.Camera is { HighQuality: true, Target: null };
-        vignette = new Vector3(1f / surface.Width, 1f / surface.Height, darkens ? CornerDarkening : 0);
+        vignette = new Vector3(1f / surface.Width, 1f / surface.Height, CornerDarkening);
     }
 
     public void Draw(CameraView view, in MeshDraw draw)
     {
         var material = draw.Material;
         var (texture, uv) = material.Region;
-        var program = Use(view,
-            If(texture is not null, Features.Textured) | If(material.IsUnlit, Features.Unlit)
-            | If(draw.ReceivesShadows && !material.IsUnlit && !view.ShadowCasters.IsEmpty, Features.Shadowed)
-            | If(material.IsBlended, Features.Blended) | If(material.Progress < 1, Features.Gauge)
-            | If(material.IsDoubleSided, Features.DoubleSided));
+        var program = Use(view, FeaturesOf(view, draw) | If(texture is not null, Features.Textured));
         Place(program, draw.World);
         program.Set("tint", material.Tint.ToVector());
         program.Set("emission", material.Emission.ToVector().AsVector3());
         program.Set("gloss", material.Gloss);
+        program.Set("glint", view.Lighting.Sun.ToVector().AsVector3() * material.Gloss);
         program.Set("covering", material.Blend == Blend.Additive ? 0f : 1f);
         program.Set("progress", material.Progress);
         if (texture is not null)
@@ -56,6 +71,21 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         store.Draw(draw.Mesh);
         if (material is { OutlineWidth: > 0, IsBlended: false }) DrawOutline(view, draw);
+    }
+
+    Features FeaturesOf(CameraView view, in MeshDraw draw)
+    {
+        var material = draw.Material;
+        bool isShadowed = draw.ReceivesShadows && !material.IsUnlit && !view.ShadowCasters.IsEmpty;
+        bool isScenery = draw.Radius > SceneryRadius;
+        bool hasVignette = isScenery && !material.IsUnlit && view.Camera is { HighQuality: true, Target: null };
+        return If(material.IsUnlit, Features.Unlit)
+            | If(isShadowed, Features.Shadowed)
+            | If(isShadowed && (isScenery || !isSoftware || view.Camera.Target is not null), Features.Soft)
+            | If(hasVignette, Features.Vignette)
+            | If(material.IsBlended, Features.Blended)
+            | If(material.Progress < 1, Features.Gauge)
+            | If(material.IsDoubleSided, Features.DoubleSided);
     }
 
     /// <summary>Draws the inside of a swollen copy, which shows only round the mesh's edge.</summary>
@@ -81,7 +111,8 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("viewProjection", view.ViewProjection * Clip.ToGl);
         program.Set("toSun", -light.Direction);
         program.Set("toEye", -view.Forward);
-        program.Set("halfway", -(light.Direction + view.Forward).Normalized());
+        var halfway = -(light.Direction + view.Forward).Normalized();
+        program.Set("toGlint", Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(halfway, view.Up))));
         program.Set("sun", Linear(light.Sun));
         program.Set("sky", Linear(light.Sky));
         program.Set("ground", Linear(light.Ground));

@@ -25,7 +25,7 @@ public readonly struct Frustum
     {
         foreach (var plane in planes)
         {
-            if (Plane.DotCoordinate(plane, center) < -radius) return false;
+            if (!(Plane.DotCoordinate(plane, center) >= -radius)) return false;
         }
         return true;
     }

@@ -1,5 +1,13 @@
-in vec4 paint;
-in vec3 facing;
+in vec3 shaded;
+#ifndef UNLIT
+in vec3 sunned;
+in vec2 offGlint;
+#endif
+#ifdef BLENDED
+in float opacity;
+// 1 to hide what lies behind, 0 to add to it.
+uniform float covering;
+#endif
 #ifdef SHADOWED
 in vec3 shadowPoint;
 uniform sampler2DShadow shadowMap;
@@ -13,27 +21,21 @@ uniform vec4 region;
 uniform float progress;
 #endif
 
-uniform vec4 tint;
 uniform vec3 emission;
-uniform float gloss;
-// 1 to hide what lies behind, 0 to add to it.
-uniform float covering;
-
-uniform vec3 toSun;
-uniform vec3 toEye;
-uniform vec3 halfway;
-uniform vec3 sun;
-uniform vec3 sky;
-uniform vec3 ground;
+uniform vec3 glint;
 // Takes a pixel to 0..1 across the picture in xy; z is how dark the corners get.
 uniform vec3 vignette;
 
 out vec4 result;
 
-#ifdef SHADOWED
-// Four filtered comparisons, placed and weighted so that together they make a smooth tent of 4 x 4 texels.
 float sunlit()
 {
+#if !defined(SHADOWED)
+    return 1.0;
+#elif !defined(SOFT)
+    return texture(shadowMap, shadowPoint);
+#else
+    // Four filtered comparisons, placed and weighted so that together they make a smooth tent of 4 x 4 texels.
     vec2 size = vec2(textureSize(shadowMap, 0));
     vec2 texel = shadowPoint.xy * size + 0.5;
     vec2 part = fract(texel);
@@ -47,36 +49,7 @@ float sunlit()
         + highWeight.x * lowWeight.y * texture(shadowMap, vec3(high.x, low.y, depth))
         + lowWeight.x * highWeight.y * texture(shadowMap, vec3(low.x, high.y, depth))
         + highWeight.x * highWeight.y * texture(shadowMap, vec3(high.x, high.y, depth))) / 16.0;
-}
-#else
-float sunlit()
-{
-    return 1.0;
-}
 #endif
-
-// Squares stand in for linear light: near enough to sRGB, and far cheaper than a power.
-vec3 lit(vec3 colour)
-{
-    vec3 normal = normalize(facing);
-#ifdef DOUBLE_SIDED
-    if (!gl_FrontFacing) normal = -normal;
-#endif
-    float open = sunlit();
-    float wrapped = clamp(dot(normal, toSun) * 0.85 + 0.15, 0.0, 1.0);
-    vec3 ambient = mix(ground, sky, normal.y * 0.5 + 0.5) * (0.8 + 0.2 * open);
-    vec3 light = ambient + sun * wrapped * open;
-
-    float turned = 1.0 - abs(dot(normal, toEye));
-    float rim = turned * turned * turned;
-    float aimed = max(dot(normal, halfway), 0.0);
-    aimed *= aimed; aimed *= aimed; aimed *= aimed; aimed *= aimed;
-    float sheen = aimed;
-    aimed *= aimed; aimed *= aimed;
-    vec3 shine = gloss * (sun * open * (0.08 * sheen + 0.75 * aimed * aimed) + ambient * rim * 0.2);
-
-    vec2 fromMiddle = gl_FragCoord.xy * vignette.xy * 2.0 - 1.0;
-    return sqrt((colour * colour * light + shine) * (1.0 - vignette.z * dot(fromMiddle, fromMiddle)));
 }
 
 void main()
@@ -84,16 +57,28 @@ void main()
 #ifdef GAUGE
     if (meshUv.x >= progress) discard;
 #endif
-    vec4 colour = paint * tint;
+    vec4 colour = vec4(shaded, 1.0);
+#ifndef UNLIT
+    float open = sunlit();
+    colour.rgb += sunned * open;
+#endif
 #ifdef TEXTURED
     vec4 texel = texture(picture, fract(meshUv * tiling.xy + tiling.zw) * region.xy + region.zw);
     colour *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
 #ifndef UNLIT
-    colour.rgb = lit(colour.rgb);
+    // A broad sheen with a small bright spot in its middle.
+    float off = dot(offGlint, offGlint);
+    float sheen = max(1.0 - off * 16.0, 0.0);
+    float spot = max(1.0 - off * 150.0, 0.0);
+    colour.rgb += glint * open * (0.2 * sheen * sheen + spot * spot);
+#endif
+#ifdef VIGNETTE
+    vec2 fromMiddle = gl_FragCoord.xy * vignette.xy * 2.0 - 1.0;
+    colour.rgb *= 1.0 - vignette.z * dot(fromMiddle, fromMiddle);
 #endif
 #ifdef BLENDED
-    result = vec4(min(colour.rgb + emission, 1.0), covering) * colour.a;
+    result = vec4(min(colour.rgb + emission, 1.0), covering) * colour.a * opacity;
 #else
     result = vec4(colour.rgb + emission, 1.0);
 #endif

@@ -7,12 +7,30 @@ uniform mat4 viewProjection;
 uniform mat4 world;
 // The inverse of world; its transpose keeps normals true under uneven scales.
 uniform mat4 toMesh;
+uniform vec4 tint;
 uniform mat4 toShadow;
 uniform float shadowLift;
 uniform float swell;
+// Takes a direction to a frame whose z points where a surface must face to glint.
+uniform mat4 toGlint;
 
-out vec4 paint;
-out vec3 facing;
+uniform vec3 toSun;
+uniform vec3 toEye;
+uniform vec3 sun;
+uniform vec3 sky;
+uniform vec3 ground;
+uniform float gloss;
+
+// The colour in the shade, and what the sun adds to it. All that changes slowly across a surface is worked out here,
+// because a deep pile covers each pixel many times over.
+out vec3 shaded;
+#ifndef UNLIT
+out vec3 sunned;
+out vec2 offGlint;
+#endif
+#ifdef BLENDED
+out float opacity;
+#endif
 #ifdef SHADOWED
 out vec3 shadowPoint;
 #endif
@@ -20,18 +38,43 @@ out vec3 shadowPoint;
 out vec2 meshUv;
 #endif
 
+// Light that reaches a little past the edge of the lit side looks soft.
+const float wrap = 0.15;
+// In the sun's shadow, something hides part of the sky as well.
+const float skyInShadow = 0.7;
+
 void main()
 {
-    facing = normalize(normal * mat3(toMesh));
+    vec3 facing = normalize(normal * mat3(toMesh));
     vec3 place = (world * vec4(position, 1.0)).xyz;
 #ifdef OUTLINE
     place += facing * swell;
-    paint = vec4(1.0);
+    vec4 paint = tint;
 #else
-    paint = colour;
+    vec4 paint = colour * tint;
 #endif
     gl_Position = viewProjection * vec4(place, 1.0);
 
+#ifdef UNLIT
+    shaded = paint.rgb;
+#else
+#ifdef DOUBLE_SIDED
+    facing = faceforward(facing, -toEye, facing);
+#endif
+    // Squares stand in for linear light: near enough to sRGB, and far cheaper than a power.
+    vec3 albedo = paint.rgb * paint.rgb;
+    float turned = 1.0 - abs(dot(facing, toEye));
+    vec3 ambient = mix(ground, sky, facing.y * 0.5 + 0.5) * (albedo + gloss * 0.15 * turned * turned * turned);
+    vec3 direct = sun * albedo * clamp(mix(dot(facing, toSun), 1.0, wrap), 0.0, 1.0);
+    shaded = sqrt(ambient * skyInShadow);
+    sunned = sqrt(ambient + direct) - shaded;
+    vec3 aim = mat3(toGlint) * facing;
+    offGlint = aim.xy / max(1.0 + aim.z, 0.5);
+#endif
+
+#ifdef BLENDED
+    opacity = paint.a;
+#endif
 #ifdef SHADOWED
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
     shadowPoint = (toShadow * vec4(place + facing * shadowLift, 1.0)).xyz;
