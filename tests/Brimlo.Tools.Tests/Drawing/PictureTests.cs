@@ -1,0 +1,77 @@
+using System.Numerics;
+using Brimlo.Desktop.Rendering;
+using Brimlo.Desktop.Windowing;
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.Maths;
+using Brimlo.Engine.Scenes;
+using Brimlo.Engine.UI;
+using Brimlo.Testing;
+
+namespace Brimlo.Tools.Tests.Drawing;
+
+/// <summary>Looks at real pixels. A process has one window at a time, so all tests that open one share a collection.</summary>
+[Collection(nameof(GameWindow))]
+public class PictureTests : StageTest
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void Things_are_drawn_where_the_camera_says_and_shade_the_floor_to_their_lower_right()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        Tile(Vector3.Zero, 30, new Material { Gloss = 0 }).ShadowCasting = ShadowCasting.Off;
+        Tile(new(-2, 4, 4), 2, new Material { Tint = Red, IsUnlit = true });
+        Tile(new(3, 1, -6), 2, new Material { Tint = Red, IsUnlit = true }).Node.Rotation = Rotations.Euler(180, 0, 0);
+
+        var picture = window.Capture();
+        Color At(float x, float z) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, z)).AsVector2());
+
+        Assert.Equal(Red, At(-2, 4));
+        Assert.InRange(At(3, -6).G, 0.9f, 1);
+        Assert.InRange(At(-0.5f, 2.1f).G, 0.4f, 0.75f);
+        Assert.InRange(At(-3.5f, 5.9f).G, 0.9f, 1);
+    }
+
+    [Fact]
+    public void A_snapshot_keeps_its_picture_and_shows_upright_in_the_ui_with_a_clear_background()
+    {
+        using var window = GameWindow.OpenHidden();
+        Stage.Display = window;
+        TopDown(new Camera { Background = Blue });
+        var texture = new RenderTexture(64, 64);
+        var subject = Tile(new(-6, 0, 6), 12, new Material { Tint = Red, IsUnlit = true });
+        TopDown(new Camera { Target = texture, Background = Color.Clear, Enabled = false }).Render();
+        subject.Node.Destroy();
+        Canvas.Create("Canvas").Add(Widget.Create("Preview", new RawImage { Texture = texture })).Sized(400);
+        Frames();
+
+        var picture = window.Capture();
+
+        Assert.Equal(Red, PixelAt(picture, GameScreen.Center + new Vector2(-100, 100)));
+        Assert.Equal(Blue, PixelAt(picture, GameScreen.Center + new Vector2(-100, -100)));
+        Assert.Equal(Blue, PixelAt(picture, GameScreen.Center + new Vector2(-300, 300)));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 0, 1920), InlineData(2160, 3840, 2160, 3840, 1080, 0)]
+    [InlineData(1540, 960, 500, 480, 0, 960), InlineData(540, 1160, 270, 100, 540, 1920)]
+    public void The_screen_lies_in_the_middle_of_any_window(int width, int height, int x, int y, int screenX, int screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), new ScreenFit(width, height).ToScreen(new Vector2(x, y)));
+
+    static Camera TopDown(Camera camera)
+    {
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 12.5f);
+        return new Node("Camera") { Position = new(0, 18, 0), Rotation = Rotations.Euler(90, 0, 0) }.Add(camera);
+    }
+
+    static MeshRenderer Tile(Vector3 place, float side, Material material) =>
+        new Node("Tile") { Position = place, LocalScale = new(side, 1, side) }.Add(new MeshRenderer(FlatMeshes.Floor, material));
+
+    static Color PixelAt(PixelTexture picture, Vector2 screenPoint)
+    {
+        var share = screenPoint / GameScreen.Size;
+        var rgba = picture.Pixels.AsSpan(((int)((1 - share.Y) * picture.Height) * picture.Width + (int)(share.X * picture.Width)) * 4);
+        return new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
+    }
+}
