@@ -7,7 +7,7 @@ public interface IAdView
 {
     /// <param name="card">What it advertises.</param>
     /// <param name="spot">Where it sits.</param>
-    /// <param name="background">Fills the strip of the screen beside the banner.</param>
+    /// <param name="background">Shows around the card.</param>
     /// <param name="isFullWidth">Whether the banner is as wide as the screen.</param>
     void ShowBanner(HouseCard card, BannerSpot spot, Color background, bool isFullWidth);
 

@@ -33,6 +33,7 @@ static class ServerApp
             .AddSingleton<Gate>()
             .AddSingleton<ChatRooms>()
             .AddSingleton<IEndpoints, PublisherEndpoints>()
+            .AddSingleton<IEndpoints, AboutEndpoints>()
             .AddSingleton<IEndpoints, AccountEndpoints>()
             .AddSingleton<IEndpoints, BoardEndpoints>()
             .AddSingleton<IEndpoints, FunctionEndpoints>()

@@ -12,6 +12,7 @@ using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
+using Brimlo.Game.Services;
 using Brimlo.Game.Services.Events;
 using Brimlo.Game.Services.Publishing;
 
@@ -40,6 +41,7 @@ public static class CoreScene
             logLevel = data.OptionsTemplate.isRelease ? EnumLogLevel.disabled : EnumLogLevel.low,
         });
         Add(new AppPlatformInitializerBehavior());
+        ServiceScreens.Install();
         return root.Add(new CoreGameManager
         {
             GameManagerSpecific = game,

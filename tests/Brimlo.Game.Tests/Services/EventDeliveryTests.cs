@@ -1,0 +1,120 @@
+using Brimlo.Game.Services.AbTests;
+using Brimlo.Game.Services.BaseKit;
+using Brimlo.Game.Services.Events;
+using Brimlo.Providers.Analytics;
+using Brimlo.Server.Publisher;
+
+namespace Brimlo.Game.Tests.Services;
+
+public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds"] = ["AbTestAdsDelay45"] })
+{
+    static readonly string[] LaunchEvents = ["app_ids", "advertising_id", "application_start", "current_user_status"];
+
+    static int StoredCount => new GameEventStorage().GetSavedEvents().Count;
+
+    [Fact]
+    public void A_launch_is_reported_and_the_next_one_comes_from_the_same_installation()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        Assert.Equal(LaunchEvents, EventTypes);
+        Assert.Equal("2027-01-04", Stage.Preferences.GetString("installation_date"));
+
+        Reboot();
+        Seconds(BatchSeconds);
+        var reports = Server.Reports(ReportKind.Event).Concat(Server.Reports(ReportKind.Ping)).ToList();
+        Assert.Equal(10, reports.Count);
+        Assert.Single(reports.DistinctBy(report => report.Installation));
+        Assert.DoesNotContain(Logged, line => line.Contains(Events.GetInstallationId()));
+    }
+
+    [Fact]
+    public void An_id_without_a_date_counts_as_installed_yesterday()
+    {
+        Stage.Preferences.SetString("installation_id", "veteran");
+        Boot();
+
+        Assert.Equal(("veteran", "2027-01-03"), (Events.GetInstallationId(), Stage.Preferences.GetString("installation_date")));
+    }
+
+    [Fact]
+    public void Events_wait_in_their_file_while_the_server_is_away_and_follow_the_next_batch()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        Server.Dispose();
+
+        Events.SendEvent("before_it_was_noticed", "");
+        Seconds(BatchSeconds);
+        Events.SendEvent("offline", "\"quoted\"\\");
+        Assert.Equal(2, StoredCount);
+
+        RestartServer();
+        RunUntil(GameEventSender.IsNetworkReachable);
+        var batch = EventsOf(() => Events.SendEvent("back", ""));
+
+        Assert.Equal(
+            [("back", true), ("before_it_was_noticed", true), ("offline", false)],
+            batch.Select(record => ((string)record["event_type"]!, (bool)record["online"]!)));
+        Assert.Equal(0, StoredCount);
+    }
+
+    [Fact]
+    public void The_latest_events_of_an_offline_launch_arrive_with_the_next_launch()
+    {
+        Server.Dispose();
+        Boot();
+        for (var i = 0; i < 600; i++) Events.SendEvent("offline", $"\"{i}\"\\");
+
+        RestartServer();
+        Reboot();
+        Seconds(BatchSeconds);
+
+        var values = Received().Skip(LaunchEvents.Length).Select(record => (string)record["value"]!);
+        Assert.Equal(Enumerable.Range(100, 500).Select(i => $"\"{i}\"\\"), values);
+    }
+
+    [Theory]
+    [InlineData("\0\u0001garbage"), InlineData("""{"events":[{"value":null}]}"""), InlineData("[null]"), InlineData("")]
+    public void Damaged_files_count_as_missing(string damage)
+    {
+        string[] files = [GameEventStorage.FileName, InstallationIdProvider.FileName, "ab-test-storage-file_v1"];
+        foreach (var file in files) File.WriteAllText(Stage.Data.PathOf(file), damage);
+        Boot();
+        Seconds(BatchSeconds);
+
+        Assert.Equal(LaunchEvents, EventTypes);
+        Assert.Empty(new AbTestStorageFile("_v1").GetAllSavedValues());
+        Assert.Equal(Guid.Parse(new InstallationIdProvider().GetInstallationId()).ToString(),
+            new InstallationIdProvider().GetInstallationId());
+    }
+
+    [Fact]
+    public void Events_carry_the_variations_that_the_server_gave_and_no_local_defaults()
+    {
+        Boot();
+        var storage = new AbTestStorageFile("_v1");
+        storage.SaveValue(new AbTestValue("AskedOffline", "control", local: true));
+        var resolver = new AbTestResolverNetwork(storage, ServiceSettings.Current.AbTests.For(isRelease: true),
+            Core.CoreData.publishingConfig.ConfigObject.XAppKey, Events.GetInstallationId(), timeout: 30);
+        var interceptor = new ABTestEventInterceptor(resolver);
+        Events.AddInterceptor(interceptor);
+        Events.AddInterceptor(interceptor);
+        Assert.Equal("[]", (string?)EventsOf(Events.SendGiveLife)[0]["abtests"]);
+
+        Core.StartRoutine(resolver.ResolveValue("TimeBetweenAds", "control"));
+        Assert.Equal("""[{"abtest_key":"TimeBetweenAds","variation":"AbTestAdsDelay45"}]""",
+            (string?)EventsOf(Events.SendGiveLife)[0]["abtests"]);
+    }
+
+    [Fact]
+    public void A_repeating_error_leaves_one_crash_report()
+    {
+        Boot();
+        Game.Updated += () => throw new InvalidOperationException("boom");
+        Frames(5);
+
+        Assert.Equal(5, Stage.Log.TakeErrors().Count);
+        Assert.Equal(2, Stage.Data.Read(CrashReporter.FileName, text => text.Split("boom"))!.Length);
+    }
+}
