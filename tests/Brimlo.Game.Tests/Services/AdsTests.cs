@@ -165,7 +165,7 @@ public sealed class AdsTests : ScreenServicesTest
     {
         LoadedAds().DisplayGdprIfNeeded(ConsentLayout.CreateDisplayer(), () => { });
         Seconds(1);
-        var text = Find("your privacy")!;
+        var text = Find("privacy")!;
         var rect = text.ScreenRect;
         var points = from x in Enumerable.Range(-20, 40)
                      from y in Enumerable.Range(-10, 20)

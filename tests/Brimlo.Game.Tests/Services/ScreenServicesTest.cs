@@ -22,7 +22,7 @@ public abstract class ScreenServicesTest : ServicesTest
         Frames(5);
     }
 
-    protected static VisibleElement? Find(string wanted) =>
-        UiProbe.VisibleElements().LastOrDefault(element =>
+    protected static Element? Find(string wanted) =>
+        UiProbe.VisibleElements().Select(visible => visible.Element).LastOrDefault(element =>
             element.Node.Name == wanted || element.Node.Get<Label>()?.PlainText.Contains(wanted) == true);
 }

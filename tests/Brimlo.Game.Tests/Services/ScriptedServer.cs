@@ -19,7 +19,6 @@ public sealed class ScriptedServer : IDisposable
         app = builder.Build();
         app.Run(Serve);
         Task.Run(() => app.StartAsync()).Wait();
-        LaunchOptions.Current = new LaunchOptions { Server = new Uri(Address) };
     }
 
     public string Address => app.Urls.Single();

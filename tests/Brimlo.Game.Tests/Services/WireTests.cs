@@ -12,6 +12,8 @@ public sealed class WireTests : CoreTest
 {
     readonly ScriptedServer server = new();
 
+    public WireTests() => LaunchOptions.Current = new LaunchOptions { Server = new Uri(server.Address) };
+
     public override void Dispose()
     {
         server.Dispose();

@@ -8,8 +8,8 @@ public static class ConsentLayout
 {
     static readonly string Description =
         $"Brimlo shows {Link("consent_network_url_link", "ads of its own")} now and then. May we remember which " +
-        "ones you have seen, so that you get new ones?<br><br>The game is the same either way. Read about " +
-        $"{Link("consent_network_partner_link", "partners")} and {Link("consent_network_privacy_link", "your privacy")}.";
+        "ones you have seen, so that you get new ones?<br><br>The game is the same either way.<br>More on " +
+        $"{Link("consent_network_partner_link", "partners")} and {Link("consent_network_privacy_link", "privacy")}.";
 
     /// <summary>Adds the displayer, on a canvas of its own, to the scene being built.</summary>
     public static GdprDisplayer CreateDisplayer() =>

@@ -17,7 +17,7 @@ sealed class CardCountdown(CardShowing showing) : Component
 
     protected override void OnCreated() => Refresh();
 
-    protected override void OnLateFrame() => Refresh();
+    protected override void OnFrame() => Refresh();
 
     void Refresh()
     {
