@@ -11,7 +11,8 @@ public sealed class FullScreenAds
     readonly bool isRewarded;
     readonly Dictionary<string, AdReport> ready = [];
 
-    internal FullScreenAds(AdMediator mediator, bool isRewarded) => (this.mediator, this.isRewarded) = (mediator, isRewarded);
+    internal FullScreenAds(AdMediator mediator, bool isRewarded) =>
+        (this.mediator, this.isRewarded) = (mediator, isRewarded);
 
     public event Action<AdReport>? Loaded;
     public event Action<string, AdFailure>? LoadFailed;
@@ -33,7 +34,9 @@ public sealed class FullScreenAds
         mediator.Later(() =>
         {
             var latency = (long)((Time.RealNow - askedAt) * 1000);
-            var failure = mediator.CanFill ? null : new AdFailure(AdFailureCode.NothingToShow, "There is no card to show.");
+            var failure = mediator.CanFill
+                ? null
+                : new AdFailure(AdFailureCode.NothingToShow, "There is no card to show.");
             var outcome = failure is null ? AttemptOutcome.Filled : AttemptOutcome.Failed;
             var credentials = new Dictionary<string, string> { ["ad_unit"] = adUnitId };
             var waterfall = new Waterfall(latency, [new(outcome, HouseNetwork, credentials, latency, failure)]);

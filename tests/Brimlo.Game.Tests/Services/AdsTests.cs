@@ -35,16 +35,22 @@ public sealed class AdsTests : ScreenServicesTest
         Assert.Equal(["ad True"], outcomes);
         Assert.True(ads.Interstitial.InterstitialLoaded);
 
-        var tracked = Received(ReportKind.AdTracking).Where(record => (string?)record["ad_type"] == "interstitial").ToList();
+        var tracked = Received(ReportKind.AdTracking)
+            .Where(record => (string?)record["ad_type"] == "interstitial").ToList();
         Assert.Equal(["admediation_impression", "admediation_loaded", "admediation_loaded", "admediation_paid"],
             tracked.Select(record => (string?)record["event_type"]).Order());
         Assert.Equal(
             "event_id installation_id app_key device_type event_type ad_type ad_unit_id network_name latency " +
             "sdk_version format_version network_responses value",
-            string.Join(' ', tracked.Single(record => record["value"] is not null).AsObject().Select(member => member.Key)));
+            string.Join(' ', tracked.Single(record => record["value"] is not null).AsObject()
+                .Select(member => member.Key)));
         Assert.Equal(
-            """{"zrv_placement":"interstitial","type":"interstitial","med_id":"mediator","med_placement":"b1a0000000000a02"}""",
-            (string?)Received().Single(record => (string?)record["event_type"] == "admediation_try_to_display_v2")["value"]);
+            """
+            {"zrv_placement":"interstitial","type":"interstitial",
+            "med_id":"mediator","med_placement":"b1a0000000000a02"}
+            """.ReplaceLineEndings(""),
+            (string?)Received()
+                .Single(record => (string?)record["event_type"] == "admediation_try_to_display_v2")["value"]);
     }
 
     [Theory]
@@ -88,7 +94,10 @@ public sealed class AdsTests : ScreenServicesTest
         Click("Finish ad");
 
         Assert.Equal(
-            ["while waiting False", "while showing False", "ad over video False", "waiting True", "ad over ad False", "ad True"],
+            [
+                "while waiting False", "while showing False", "ad over video False", "waiting True",
+                "ad over ad False", "ad True",
+            ],
             outcomes);
     }
 

@@ -34,7 +34,8 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
         Stage.Preferences.SetString("installation_id", "veteran");
         Boot();
 
-        Assert.Equal(("veteran", "2027-01-03"), (Events.GetInstallationId(), Stage.Preferences.GetString("installation_date")));
+        Assert.Equal(("veteran", "2027-01-03"),
+            (Events.GetInstallationId(), Stage.Preferences.GetString("installation_date")));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed class WireTests : CoreTest
             """.ReplaceLineEndings(""),
             post.Body);
         AssertHeaders(post, ("Content-Type", "application/json"), ("X-Device-Type", "android"),
-            ("X-App-Version", "1.0.0"), ("X-App-Key", "brimlo-local-app-key"), ("User-Agent", "game.brimlo-android-1.0.0"));
+            ("X-App-Version", "1.0.0"), ("X-App-Key", "brimlo-local-app-key"),
+            ("User-Agent", "game.brimlo-android-1.0.0"));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class WireTests : CoreTest
 
     [Theory]
     [InlineData(200, """{"key":"fast"}""", "fast", false)]
-    [InlineData(200, """{"key":"refused"}""", "fallback", true), InlineData(500, """{"key":"fast"}""", "fallback", true)]
+    [InlineData(200, """{"key":"refused"}""", "fallback", true)]
+    [InlineData(500, """{"key":"fast"}""", "fallback", true)]
     [InlineData(200, """{"key":7}""", "fallback", true), InlineData(200, "[]", "fallback", true)]
     [InlineData(200, "{}", "fallback", true), InlineData(200, "<html>", "fallback", true)]
     public void A_test_is_asked_once_and_falls_back_unless_the_answer_is_usable(
@@ -77,7 +79,8 @@ public sealed class WireTests : CoreTest
         Boot();
         for (var launch = 0; launch < 2; launch++)
         {
-            var resolver = new AbTestResolverNetwork(new AbTestStorageFile("_v1"), server.Address + "/v1", "key", "me", 30);
+            var resolver = new AbTestResolverNetwork(
+                new AbTestStorageFile("_v1"), server.Address + "/v1", "key", "me", 30);
             var resolving = Core.StartRoutine(resolver.ResolveValue("Speed", "fallback", name => name != "refused"));
             RunUntil(() => resolving.IsDone);
             Assert.Equal(new AbTestValue("Speed", variation, local), resolver.GetResolvedValue("Speed"));

@@ -9,7 +9,8 @@ namespace Brimlo.Game.Services.AbTests;
 
 /// <summary>Asks the A/B service about each test once. After a failure the default stands for good.</summary>
 public sealed class AbTestResolverNetwork(
-    AbTestStorage abTestStorage, string endPointUrl, string xAppKey, string installationId, int timeout) : AbTestResolver
+    AbTestStorage abTestStorage, string endPointUrl, string xAppKey, string installationId, int timeout)
+    : AbTestResolver
 {
     public const int DefaultTimeoutDuration = 3;
 
@@ -18,7 +19,8 @@ public sealed class AbTestResolverNetwork(
 
     public List<AbTestValue> GetAllResolvedValues() => abTestStorage.GetAllSavedValues();
 
-    public IEnumerator<Wait> ResolveValue(string key, string defaultVariation, Predicate<string>? variationValidator = null)
+    public IEnumerator<Wait> ResolveValue(
+        string key, string defaultVariation, Predicate<string>? variationValidator = null)
     {
         if (abTestStorage.GetSavedValue(key) is not null) yield break;
 

@@ -26,7 +26,7 @@ public sealed class AdInterstitialImpl : IAdInterstitial
     public void ShowInterstitial(Action<bool>? callback)
     {
         if (_strategy.HasNoAds()) callback?.Invoke(false);
-        else _kit.TryToDisplayInterstitial(_placement, hasDisplayed => InterstitialHasDisplayed(hasDisplayed, callback));
+        else _kit.TryToDisplayInterstitial(_placement, shown => InterstitialHasDisplayed(shown, callback));
     }
 
     void InterstitialHasDisplayed(bool hasDisplayed, Action<bool>? callback)

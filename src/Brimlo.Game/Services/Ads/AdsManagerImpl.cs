@@ -53,7 +53,8 @@ public sealed class AdsManagerImpl(DeviceManager deviceManager, IAdsStrategy ads
     static AdsKitSetting NewSetting()
     {
         var logLevel = LaunchOptions.Current.IsDev ? LogLevel.LOG : LogLevel.NONE;
-        return new AdsKitSetting(new MediationSetting(logLevel, new InstallationIdProvider().GetInstallationId(), AppId),
+        var publisher = new MediationSetting(logLevel, new InstallationIdProvider().GetInstallationId(), AppId);
+        return new AdsKitSetting(publisher,
         [
             new(BannerPlacement, AndroidBannerPlacementId, IosBannerPlacementId, AdPlacementType.Banner),
             new(InterstitialPlacement, AndroidInterstitialPlacementId, IosInterstitialPlacementId,

@@ -1,6 +1,8 @@
 namespace Brimlo.Game.Services.AdsKit;
 
-/// <summary>Runs the mediator's reports in the next frame, in the order they came, and hosts the kit's routines.</summary>
+/// <summary>
+/// Runs the mediator's reports in the next frame, in the order they came, and hosts the kit's routines.
+/// </summary>
 public sealed class EventExecutor : Component
 {
     public const string NodeName = "AdsKitMainThreadExecutor";

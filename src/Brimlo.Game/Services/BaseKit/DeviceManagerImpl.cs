@@ -10,12 +10,13 @@ public sealed class DeviceManagerImpl(string deviceType, string deviceCountry) :
     const float ShortestTallRatio = 1.9f;
     const string FallbackCountryName = "United States";
 
-    public static ScreenRatio RatioOf(float width, float height) => (width < height ? height / width : width / height) switch
-    {
-        < LongestTabletRatio => ScreenRatio.ratio_4_3,
-        >= ShortestTallRatio => ScreenRatio.ratio_18_9,
-        _ => ScreenRatio.ratio_16_9,
-    };
+    public static ScreenRatio RatioOf(float width, float height) =>
+        (Math.Max(width, height) / Math.Min(width, height)) switch
+        {
+            < LongestTabletRatio => ScreenRatio.ratio_4_3,
+            >= ShortestTallRatio => ScreenRatio.ratio_18_9,
+            _ => ScreenRatio.ratio_16_9,
+        };
 
     public string GetDeviceCountryCode() => deviceCountry;
 

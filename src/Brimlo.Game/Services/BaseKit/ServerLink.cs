@@ -36,8 +36,8 @@ public sealed class ServerLink
     public Wait Probe()
     {
         if (_address is null) return Wait.Frame;
-        if (_probe is not { IsDone: false })
-            _probe = Send(new HttpRequest(HttpMethod.Get, _address + PublisherRoutes.Health) { Timeout = ProbeTimeout });
+        var request = new HttpRequest(HttpMethod.Get, _address + PublisherRoutes.Health) { Timeout = ProbeTimeout };
+        if (_probe is not { IsDone: false }) _probe = Send(request);
         return _probe.Completion;
     }
 

@@ -2,7 +2,9 @@ using Brimlo.Engine.Content;
 
 namespace Brimlo.Game.Services.BaseKit;
 
-/// <summary>A service's two addresses. "{server}" in them stands for the server that the game was started with.</summary>
+/// <summary>
+/// A service's two addresses. "{server}" in them stands for the server that the game was started with.
+/// </summary>
 public sealed record ServiceAddress(string Production, string Development)
 {
     public string For(bool isRelease) => ServerLink.Current.Expand(isRelease ? Production : Development);

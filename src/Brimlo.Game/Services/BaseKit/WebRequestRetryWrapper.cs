@@ -13,7 +13,9 @@ public enum RequestErrorStatus
     UnreadableReply = 6,
 }
 
-/// <summary>One request that is sent again while a rule allows it. Its limits are seconds of the game's clock.</summary>
+/// <summary>
+/// One request that is sent again while a rule allows it. Its limits are seconds of the game's clock.
+/// </summary>
 public sealed class WebRequestRetryWrapper(
     WebRequestRetryWrapper.RequestCreator creator,
     WebRequestRetryWrapper.RequestShouldRetry? shouldRetryFunction,

@@ -29,7 +29,8 @@ public static class ConsentLayout
         return dialog;
     }
 
-    static string Link(string id, string text) => $"<link={id}><color={Palette.Neutral.Lip}><b>{text}</b></color></link>";
+    static string Link(string id, string text) =>
+        $"<link={id}><color={Palette.Neutral.Lip}><b>{text}</b></color></link>";
 
     sealed class LinkOpener(ZRVConsentDialog dialog) : Component, IClickHandler
     {

@@ -13,7 +13,9 @@ public interface EventManager
 {
     void Init(CoreGameManager coreGameManager, bool isRelease);
 
-    /// <summary>Says where events read the current attempt and the lives. A scene without levels reports none.</summary>
+    /// <summary>
+    /// Says where events read the current attempt and the lives. A scene without levels reports none.
+    /// </summary>
     void Follow(SessionManager sessions, ILivesStatus lives);
 
     string GetInstallationId();

@@ -22,7 +22,8 @@ public sealed partial class EventManagerBehavior
     public void SendCurrencyAcquiredEvent(EnumGamestatTypeStd type, int oldValue, int newValue, string reason)
     {
         Send("currency_acquired", [.. Change(oldValue, newValue, reason), CurrencyType(type)]);
-        Analytics.ReportResource(ResourceFlow.Source, type.ToString(), newValue - oldValue, "currency_acquired", reason);
+        Analytics.ReportResource(
+            ResourceFlow.Source, type.ToString(), newValue - oldValue, "currency_acquired", reason);
     }
 
     public void SendRewardAcquired(string type, int value)

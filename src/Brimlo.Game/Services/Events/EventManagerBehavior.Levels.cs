@@ -44,7 +44,8 @@ public sealed partial class EventManagerBehavior
     public void SendRetryEvent(int score, int pairsLeft, int timeLeft, int[] releaseTypesCount, int livesLeft) =>
         SendEndLevelEvent(win: false, score, pairsLeft, timeLeft, releaseTypesCount, livesLeft);
 
-    public void SendEndLevelEvent(bool win, int score, int pairsLeft, int timeLeft, int[] releaseTypesCount, int livesLeft)
+    public void SendEndLevelEvent(
+        bool win, int score, int pairsLeft, int timeLeft, int[] releaseTypesCount, int livesLeft)
     {
         // A won level has been counted already.
         var level = win ? Core.RealLevel - 1 : Core.RealLevel;

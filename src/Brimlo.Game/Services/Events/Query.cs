@@ -26,7 +26,8 @@ public static class Query
         request.Headers[PublisherHeaders.DeviceType] = GetDeviceType();
         request.Headers[PublisherHeaders.AppVersion] = DeviceFacts.AppVersion;
         request.Headers[PublisherHeaders.AppKey] = xAppKey;
-        request.Headers["User-Agent"] = $"{ServiceSettings.Current.BundleId}-{GetDeviceType()}-{DeviceFacts.AppVersion}";
+        request.Headers["User-Agent"] =
+            $"{ServiceSettings.Current.BundleId}-{GetDeviceType()}-{DeviceFacts.AppVersion}";
     }
 
     public static string GetDeviceType() => "android";

@@ -19,7 +19,8 @@ public static class BannerLayout
         var tone = CardStyle.ToneOf(card);
         var screen = Canvas.Create("Ad banner", ServiceScreens.BannerOrder);
         var frame = screen.Add(
-            Ui.Rounded(background).Sized(isFullWidth ? GameScreen.Width : StandardWidth, Height).Docked(AnchorOf(spot)));
+            Ui.Rounded(background).Sized(isFullWidth ? GameScreen.Width : StandardWidth, Height)
+                .Docked(AnchorOf(spot)));
         frame.Add(Ui.Rounded(Color.White).Also(new VerticalShade(tone.Light, tone.Lip)).Stretched(Border)).Holding(
             Ui.Icon(Picture.Named(card.Picture), 88).At(Anchor.Left, 70, 0).Also(new Shake(7, 4)),
             Ui.Caption(card.Title, 42).Outlined(tone.Line).AlignLeft().Stretched(134, 2, 124, 48),

@@ -31,7 +31,8 @@ static class FullScreenCardLayout
         screen.Node.Add(new CardCountdown(showing)
         {
             Gauge = screen.Add(Ui.Gauge(showing.IsRewarded ? Palette.Video : Palette.Go).Sized(700, 88).At(0, -690)),
-            Finish = screen.Add(finish.Named("Finish ad").At(0, -690).OnEscape().OnClick(showing.Close).Also(new PopIn())),
+            Finish = screen.Add(finish.Named("Finish ad").At(0, -690)
+                .OnEscape().OnClick(showing.Close).Also(new PopIn())),
             Skip = screen.Add(Ui.Button(Palette.Close, "Skip reward").FontSize(40).Named("Skip ad").Sized(330, 104)
                 .Docked(Anchor.TopRight, -36, -32).OnClick(showing.Close)),
         });

@@ -10,8 +10,8 @@ public sealed class SessionManagerImpl(EnumLogLevel logLevel) : SessionManager
     /// <summary>Whatever it is, each new session is logged.</summary>
     public EnumLogLevel LogLevel { get; } = logLevel;
 
-    public void NewSession(int levelID, int score, string source, int pairsTotal, int timeTotal, LevelConfig levelConfig,
-        IDifficultyManager? difficultyManager)
+    public void NewSession(int levelID, int score, string source, int pairsTotal, int timeTotal,
+        LevelConfig levelConfig, IDifficultyManager? difficultyManager)
     {
         _sessionData = new SessionData(levelID, score, source, pairsTotal, timeTotal,
             levelConfig.Modifier, levelConfig.NbSecondsToCompleteLevelBase, levelConfig.NbSecondsToCompleteLevel);

@@ -1,6 +1,8 @@
 namespace Brimlo.Game.Services.Publishing;
 
-/// <summary>The permission to track, which only iOS asks for. On this platform it is never asked and never given.</summary>
+/// <summary>
+/// The permission to track, which only iOS asks for. On this platform it is never asked and never given.
+/// </summary>
 public static class AppTrackingTransparency
 {
     public const string FirstSessionFlagName = "att_first_session";

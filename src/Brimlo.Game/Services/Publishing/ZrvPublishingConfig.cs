@@ -48,7 +48,9 @@ public sealed class ZrvPublishingConfig
     public string GetEventEndpoint(bool isRelease) => ServerLink.Current.Expand(
         Properties[isRelease ? PropertiesEnum.EndPointProd : PropertiesEnum.EndPointDev].Value);
 
-    /// <summary>Replaces the list with the settings that a new app starts from. The keys only show their form.</summary>
+    /// <summary>
+    /// Replaces the list with the settings that a new app starts from. The keys only show their form.
+    /// </summary>
     public void CreatePropertyList() => ListProperties =
     [
         new("Proto Name", ""),

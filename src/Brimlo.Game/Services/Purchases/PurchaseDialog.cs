@@ -17,7 +17,8 @@ public sealed class PurchaseDialog : IPurchaseView
             Ui.Heading(product.Title).Verbatim().AlignLeft().Stretched(260, 44, 30, 140),
             Ui.Title(product.Price).Verbatim().Tinted(Palette.Highlight).AlignLeft().Stretched(260, 124, 30, 40));
         frame.Add(Ui.Heading("No money is taken.", 56).Tinted(Palette.Go.Lip).At(0, -10));
-        frame.Add(Ui.Body("The price is just for show.<br>Confirm, and it's yours for free.", 44).Tall(130).At(0, -125));
+        frame.Add(Ui.Body("The price is just for show.<br>Confirm, and it's yours for free.", 44)
+            .Tall(130).At(0, -125));
         frame.Add(Ui.Button(Palette.Neutral, "Cancel").Wide(340).At(-210, -330).OnClick(() => Close(false)));
         frame.Add(Ui.Button(Palette.Buy, "Confirm").Wide(400).At(180, -330).OnClick(() => Close(true)));
         frame.Close.OnClick(() => Close(false));

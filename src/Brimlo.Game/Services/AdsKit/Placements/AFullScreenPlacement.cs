@@ -3,7 +3,9 @@ using Brimlo.Providers.Ads;
 
 namespace Brimlo.Game.Services.AdsKit.Placements;
 
-/// <summary>What interstitials and rewarded videos share: loading, the mediator's reports, events and tracking.</summary>
+/// <summary>
+/// What interstitials and rewarded videos share: loading, the mediator's reports, events and tracking.
+/// </summary>
 public abstract class AFullScreenPlacement<TAd> : AMediationPlacement<TAd> where TAd : FullScreenAd
 {
     const string RequestedEvent = "admediation_requested_v2";
@@ -83,7 +85,9 @@ public abstract class AFullScreenPlacement<TAd> : AMediationPlacement<TAd> where
         _ads.Show(ad.PlacementId);
     }
 
-    /// <summary>Removes and returns the record that an outcome belongs to, so that only its first outcome counts.</summary>
+    /// <summary>
+    /// Removes and returns the record that an outcome belongs to, so that only its first outcome counts.
+    /// </summary>
     protected TAd? TakeShownRecord(string adUnitId)
     {
         if (FindRecord(adUnitId) is not { WasAskedToShow: true } ad) return null;

@@ -6,7 +6,8 @@ namespace Brimlo.Game.Services.AdsKit.Placements;
 public sealed class MediationInterstitial(
     DeviceManager deviceManager, APublishersWrapper publisherWrapper, EventObserver observer)
     : AFullScreenPlacement<MediationInterstitial.InterstitialAd>(
-        deviceManager, publisherWrapper, observer, AdMediator.Current.Interstitials, AdType.INTERSTITIAL, "interstitial"),
+        deviceManager, publisherWrapper, observer,
+        AdMediator.Current.Interstitials, AdType.INTERSTITIAL, "interstitial"),
         IAdsKitInterstitial
 {
     public void Setup(AdsKitSetting setting) => PlacementSetup(setting, AdPlacementType.Interstitial);

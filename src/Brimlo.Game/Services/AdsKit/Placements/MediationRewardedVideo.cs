@@ -80,7 +80,9 @@ public sealed class MediationRewardedVideo
 
         public Action? OnAdClosed { get; set; }
 
-        /// <summary>A display that waits for the load. Not among the load callbacks, which any preload replaces.</summary>
+        /// <summary>
+        /// A display that waits for the load. Not among the load callbacks, which any preload replaces.
+        /// </summary>
         public Action<bool>? WaitingDisplay { get; set; }
     }
 }
