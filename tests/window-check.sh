@@ -58,6 +58,7 @@ wait_until "$clicks clicks" all_arrived
 
 refuses "Another copy" dotnet "$game" --data-dir "$scratch/data"
 refuses "needs a display" env -u DISPLAY dotnet "$game" --data-dir "$scratch/other"
+refuses "needs OpenGL" env MESA_GL_VERSION_OVERRIDE=2.1 dotnet "$game" --data-dir "$scratch/other"
 
 # A virtual screen has no title bar to click; the signal takes the same way out as the close button.
 kill -TERM "$pid"

@@ -11,7 +11,7 @@ namespace Brimlo.Desktop;
 static class Program
 {
     static readonly Option<string> DataDir = new("--data-dir") { Description = "Where the save is kept." };
-    static readonly Option<bool> Dev = new("--dev") { Description = "Use the development options and print the whole log." };
+    static readonly Option<bool> Dev = new("--dev") { Description = "Use the development options and log." };
     static readonly Option<bool> OfflineFake = new("--offline-fake") { Description = "Use the fake backend." };
     static readonly Option<string> Scene = new("--scene") { Description = "Run a sample scene instead of the game." };
 
@@ -57,7 +57,8 @@ static class Program
     static Uri? ParseAddress(ArgumentResult result)
     {
         string text = result.Tokens[0].Value;
-        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https") return address;
+        if (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
         result.AddError($"--server needs an address that starts with http:// or https://, not \"{text}\".");
         return null;
     }

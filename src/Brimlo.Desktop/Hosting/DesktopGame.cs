@@ -35,15 +35,16 @@ static class DesktopGame
             Platform = new DesktopPlatform(),
         });
         stage.Display = window;
-        if (server is not null) stage.Background.Await(server.Ready, () => { }, ReportOffline);
+        server?.Ready.ContinueWith(start => ReportOffline(log, start), TaskContinuationOptions.OnlyOnFaulted);
 
         using var sound = new SoundDevice(Mixer.Current);
         BrimloGame.Start(server is null ? options : options with { Server = new Uri(server.Address) });
         new GameLoop(stage, window).Run();
     }
 
-    static void ReportOffline(Exception cause) =>
-        Log.Warning($"[Server] The built-in server did not start, so the game is offline: {cause.Message}");
+    static void ReportOffline(LogBook log, Task start) => log.Write(
+        LogSeverity.Warning,
+        $"[Server] The built-in server did not start, so play is offline: {start.Exception?.Message}");
 
     static LogBook ConsoleLog(bool isVerbose)
     {

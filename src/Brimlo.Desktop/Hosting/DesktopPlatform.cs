@@ -16,7 +16,7 @@ sealed class DesktopPlatform : IPlatform
         var locales = SDL_GetPreferredLocales(&count);
         if (count > 0)
         {
-            Language = Marshal.PtrToStringUTF8((nint)locales[0]->language) is { Length: 2 } language ? language : Language;
+            if (Marshal.PtrToStringUTF8((nint)locales[0]->language) is { Length: 2 } language) Language = language;
             Country = Marshal.PtrToStringUTF8((nint)locales[0]->country) ?? Country;
         }
         SDL_free(locales);
@@ -24,7 +24,8 @@ sealed class DesktopPlatform : IPlatform
 
     /// <summary>Where this system keeps a program's data. SDL names none when it cannot make the folder.</summary>
     public static string DefaultDataFolder => SDL_GetPrefPath("", FolderName) ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         FolderName);
 
     public string Language { get; } = "en";

@@ -34,7 +34,9 @@ sealed class GameLoop(Stage stage, GameWindow window)
         }
     }
 
-    /// <summary>Keeps to a schedule, so that a late wake-up costs no frames; time lost to a slow frame is not made up.</summary>
+    /// <summary>
+    /// Keeps to a schedule, so that a late wake-up costs no frames; time lost to a slow frame is not made up.
+    /// </summary>
     void WaitForNextFrame()
     {
         nextFrameAt += TimeSpan.FromSeconds(1.0 / Time.TargetFrameRate);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Brimlo.Desktop.Rendering;
 
-/// <summary>The video-memory twins of the engine's objects: made at first use, freed once the original is collected.</summary>
+/// <summary>
+/// The video-memory twins of the engine's objects: made at first use, freed once the original is collected.
+/// </summary>
 sealed class GpuCache<TSource, TTwin>(Func<TSource, TTwin> make)
     where TSource : class
     where TTwin : class, IDisposable

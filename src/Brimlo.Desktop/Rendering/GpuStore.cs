@@ -24,7 +24,8 @@ sealed class GpuStore
     public void Draw(Mesh mesh) => meshes[mesh].Draw(mesh);
 
     /// <summary>Draws a mesh's <see cref="ShadowShape"/>; one that has been rewritten stands for itself.</summary>
-    public void DrawCoarsely(Mesh mesh) => Draw(mesh.Revision == 0 ? shadowShapes.GetValue(mesh, ShadowShape.Of) : mesh);
+    public void DrawCoarsely(Mesh mesh) =>
+        Draw(mesh.Revision == 0 ? shadowShapes.GetValue(mesh, ShadowShape.Of) : mesh);
 
     /// <summary>Binds a texture, or plain white for none.</summary>
     public void Bind(Texture? texture) => Textures[texture ?? white].Bind(texture ?? white);

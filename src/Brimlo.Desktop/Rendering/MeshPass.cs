@@ -63,7 +63,8 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         if (texture is not null)
         {
             store.Bind(texture);
-            program.Set("tiling", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            var offset = material.TextureOffset;
+            program.Set("tiling", new Vector4(material.TextureScale, offset.X, offset.Y));
             program.Set("region", new Vector4(uv.Size, uv.X, uv.Y));
         }
 
@@ -111,8 +112,8 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("viewProjection", view.ViewProjection * Clip.ToGl);
         program.Set("toSun", -light.Direction);
         program.Set("toEye", -view.Forward);
-        var halfway = -(light.Direction + view.Forward).Normalized();
-        program.Set("toGlint", Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(halfway, view.Up))));
+        var glinting = Rotations.Looking(-(light.Direction + view.Forward), view.Up);
+        program.Set("toGlint", Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(glinting)));
         program.Set("sun", Linear(light.Sun));
         program.Set("sky", Linear(light.Sky));
         program.Set("ground", Linear(light.Ground));

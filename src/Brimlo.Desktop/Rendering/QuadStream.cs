@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Brimlo.Desktop.Rendering;
 
-/// <summary>Quads that are sent anew every frame. A vertex is a position, texture coordinates and a packed colour.</summary>
+/// <summary>
+/// Quads that are sent anew every frame. A vertex is a position, texture coordinates and a packed colour.
+/// </summary>
 sealed unsafe class QuadStream<TVertex> where TVertex : unmanaged
 {
     static readonly int[] Corners = [0, 1, 2, 0, 2, 3];

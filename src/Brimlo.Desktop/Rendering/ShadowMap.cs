@@ -58,7 +58,8 @@ sealed unsafe class ShadowMap
         {
             // The map is not turned over as the pictures are, so the faces towards the sun run clockwise.
             gl.FrontFace(caster.World.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-            gl.Switch(EnableCap.CullFace, caster.ShadowCasting != ShadowCasting.TwoSided && !caster.Material.IsDoubleSided);
+            bool isTwoSided = caster.ShadowCasting == ShadowCasting.TwoSided || caster.Material.IsDoubleSided;
+            gl.Switch(EnableCap.CullFace, !isTwoSided);
             program.Set("transform", caster.World * toMap);
             if (caster.Radius <= LargestCoarseRadius) store.DrawCoarsely(caster.Mesh);
             else store.Draw(caster.Mesh);
@@ -69,7 +70,8 @@ sealed unsafe class ShadowMap
     Matrix4x4 Fit(CameraView view)
     {
         var direction = view.Lighting.Direction;
-        var toSun = Matrix4x4.CreateLookToLeftHanded(default, direction, Math.Abs(direction.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY);
+        var up = Math.Abs(direction.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitY;
+        var toSun = Matrix4x4.CreateLookToLeftHanded(default, direction, up);
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
         foreach (ref readonly var caster in view.ShadowCasters)
         {

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace Brimlo.Desktop.Rendering;
 
-/// <summary>A texture being drawn into: flat things directly, solid ones by way of a multisampled buffer with depth.</summary>
+/// <summary>
+/// A texture being drawn into: flat things directly, solid ones by way of a multisampled buffer with depth.
+/// </summary>
 sealed class Surface : IDisposable
 {
     const int WantedSamples = 4;
@@ -18,7 +20,8 @@ sealed class Surface : IDisposable
         (this.gl, flat, Width, Height) = (gl, gl.GenFramebuffer(), texture.Width, texture.Height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, flat);
         gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, texture.Handle, 0);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            texture.Handle, 0);
     }
 
     public int Width { get; }
@@ -48,7 +51,8 @@ sealed class Surface : IDisposable
     {
         var picture = new PixelTexture(Width, Height);
         Bind(flat);
-        gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
+        gl.ReadPixels<byte>(
+            0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels.AsSpan());
         return picture;
     }
 
@@ -86,6 +90,7 @@ sealed class Surface : IDisposable
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, x, firstRow, x + Width, lastRow, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, x, firstRow, x + Width, lastRow, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 }

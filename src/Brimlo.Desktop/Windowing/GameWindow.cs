@@ -32,7 +32,7 @@ public sealed class GameWindow : IDisplay, IDisposable
     }
 
     /// <summary>Whether there is a screen to open a visible window on.</summary>
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || VirtualScreen.HasDisplay;
+    public static bool HasDisplay => VirtualScreen.HasDisplay;
 
     public float PixelsPerUnit => window.Fit.PixelsPerUnit;
 
@@ -58,7 +58,9 @@ public sealed class GameWindow : IDisplay, IDisposable
         window.Swap();
     }
 
-    /// <summary>For a stage that runs faster than real time: draws only now and then, and ignores the user's input.</summary>
+    /// <summary>
+    /// For a stage that runs faster than real time: draws only now and then, and ignores the user's input.
+    /// </summary>
     /// <returns>False once the user has asked to close the window.</returns>
     public bool DrawIfDue()
     {
@@ -91,8 +93,11 @@ public sealed class GameWindow : IDisplay, IDisposable
     /// <summary>Times one whole frame of the current stage, from collecting it until it is drawn.</summary>
     public TimeSpan TimeFrame() => Timed(() => Paint(window.Fit));
 
-    /// <summary>Times some of a view's meshes, drawn once with a plain shader into the same buffers as a frame.</summary>
-    public TimeSpan TimeBareMeshes(CameraView view, MeshDraw[] meshes) => Timed(() => painter.DrawBare(view, meshes, window.Fit));
+    /// <summary>
+    /// Times some of a view's meshes, drawn once with a plain shader into the same buffers as a frame.
+    /// </summary>
+    public TimeSpan TimeBareMeshes(CameraView view, MeshDraw[] meshes) =>
+        Timed(() => painter.DrawBare(view, meshes, window.Fit));
 
     public void Render(CameraView view) => painter.DrawOnce(view);
 

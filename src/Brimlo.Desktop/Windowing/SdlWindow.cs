@@ -38,7 +38,8 @@ sealed unsafe class SdlWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null) throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        if (context is null)
+            throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (hidden) return;
@@ -87,11 +88,9 @@ sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
         const string NoDisplay = "Brimlo needs a display, and none could be opened";
-        if (OperatingSystem.IsLinux() && !VirtualScreen.HasDisplay)
+        if (!VirtualScreen.HasDisplay)
             throw new DisplayException($"{NoDisplay} (neither DISPLAY nor WAYLAND_DISPLAY is set).");
-        // Left to itself, SDL falls back on a driver that shows nothing.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "" ? "x11" : "wayland,x11");
+        if (OperatingSystem.IsLinux()) LinuxVideo.Prepare();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw Failure($"{NoDisplay} ({SDL_GetError()}).");
     }
 
@@ -123,7 +122,8 @@ sealed unsafe class SdlWindow : IDisposable
             canvas.DrawPicture(svg.Picture, (SKPaint?)null);
         }
 
-        var icon = SDL_CreateSurfaceFrom(IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -8,28 +8,33 @@ namespace Brimlo.Desktop.Windowing;
 sealed class VirtualScreen : IDisposable
 {
     const string Variable = "DISPLAY";
+    const string Arguments = "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate 5";
 
     readonly Process server;
 
     VirtualScreen(Process server) => this.server = server;
 
-    public static bool HasDisplay => IsSet(Variable) || IsSet("WAYLAND_DISPLAY");
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || IsSet(Variable) || IsSet("WAYLAND_DISPLAY");
 
-    /// <summary>Starts one and makes it this process's display, or gives null when there is a display already.</summary>
+    /// <summary>
+    /// Starts one and makes it this process's display, or gives null when there is a display already.
+    /// </summary>
     /// <exception cref="DisplayException" />
     public static VirtualScreen? StartIfNeeded()
     {
-        if (!OperatingSystem.IsLinux() || HasDisplay) return null;
+        if (HasDisplay) return null;
         try
         {
             // The server prints a free display's number once it is ready, and ends by itself after its last client.
-            var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate 5")
+            var server = Process.Start(new ProcessStartInfo("Xvfb", Arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
             })!;
             server.BeginErrorReadLine();
-            Choose(":" + (server.StandardOutput.ReadLine() ?? throw new DisplayException("There is no display, and Xvfb did not start.")));
+            string number = server.StandardOutput.ReadLine()
+                ?? throw new DisplayException("There is no display, and Xvfb did not start.");
+            Choose($":{number}");
             return new VirtualScreen(server);
         }
         catch (Win32Exception)

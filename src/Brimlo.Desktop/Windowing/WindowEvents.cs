@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Brimlo.Desktop.Windowing;
 
-/// <summary>Turns the system's events into the game's input, one for one, so that even the quickest click arrives.</summary>
+/// <summary>
+/// Turns the system's events into the game's input, one for one, so that even the quickest click arrives.
+/// </summary>
 static class WindowEvents
 {
     /// <summary>Takes all waiting events; without a queue the input among them is dropped.</summary>
@@ -16,7 +18,8 @@ static class WindowEvents
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
-            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED) staysOpen = false;
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                staysOpen = false;
             else if (input is not null) Translate(next, window, input);
         }
         return staysOpen;
@@ -43,8 +46,8 @@ static class WindowEvents
             case SDL_EventType.SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
                 input.Type(text);
                 break;
-            // A held Esc must not close one popup after another.
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is not Key.None and var key:
+                // A held Esc must not close one popup after another.
                 if (!next.key.repeat || key is not (Key.Escape or Key.Return)) input.PressKey(key);
                 break;
         }

@@ -5,7 +5,9 @@ using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.Graphics;
 
-/// <summary>What one camera sees at one moment, culled and sorted for drawing. Renderers add themselves to it.</summary>
+/// <summary>
+/// What one camera sees at one moment, culled and sorted for drawing. Renderers add themselves to it.
+/// </summary>
 public sealed class CameraView
 {
     readonly List<MeshDraw> opaque = [];
@@ -78,8 +80,8 @@ public sealed class CameraView
         // A shadow can fall into the picture from a thing just outside it.
         const float ShadowReach = 4;
         bool casts = draw.ShadowCasting != ShadowCasting.Off && !draw.Material.IsBlended;
-        if (casts && Lighting.CastsShadows && Camera.HighQuality && frustum.Touches(draw.Center, draw.Radius + ShadowReach))
-            casters.Add(draw);
+        bool hasShadows = Lighting.CastsShadows && Camera.HighQuality;
+        if (casts && hasShadows && frustum.Touches(draw.Center, draw.Radius + ShadowReach)) casters.Add(draw);
 
         if (draw.ShadowCasting == ShadowCasting.ShadowsOnly || !frustum.Touches(draw.Center, draw.Radius)) return;
         if (draw.Material.IsBlended) AddBlended(draw, null);
@@ -118,7 +120,7 @@ public sealed class CameraView
 
     void AddBlended(MeshDraw? mesh, Texture? texture)
     {
-        var renderer = adding ?? throw new InvalidOperationException("Only a renderer that is drawing can add to a view.");
+        var renderer = adding ?? throw new InvalidOperationException("No renderer is drawing into this view.");
         blended.Add(new BlendedDraw(mesh, texture, vertices.Count / 4, 0, renderer.IsAlwaysOnTop)
         {
             Rank = (renderer.LayerRank, renderer.SortingOrder, -DepthOf(renderer.Node.Position), blended.Count),

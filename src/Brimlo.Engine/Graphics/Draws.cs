@@ -17,7 +17,9 @@ public readonly record struct MeshDraw(
 /// <summary>A corner of an unlit quad in the world.</summary>
 public readonly record struct WorldVertex(Vector3 Position, Vector2 Uv, uint Color)
 {
-    /// <summary>Packs a premultiplied colour. Without alpha it hides nothing, which is all that additive means.</summary>
+    /// <summary>
+    /// Packs a premultiplied colour. Without alpha it hides nothing, which is all that additive means.
+    /// </summary>
     public static uint Pack(Color color, bool isAdditive) =>
         new Color(color.R * color.A, color.G * color.A, color.B * color.A, isAdditive ? 0 : color.A).Pack();
 }

@@ -3,7 +3,9 @@ using Brimlo.Engine.Maths;
 
 namespace Brimlo.Engine.Graphics;
 
-/// <summary>An unlit ribbon that faces the camera, through points of the world: beams, trails and guide lines.</summary>
+/// <summary>
+/// An unlit ribbon that faces the camera, through points of the world: beams, trails and guide lines.
+/// </summary>
 public sealed class LineRenderer : Renderer
 {
     /// <summary>How many times its width the ribbon may reach across a sharp corner.</summary>

@@ -134,7 +134,8 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Renderer
             particle.Age += delta;
             particle.Angle += particle.Spin * delta;
             particle.Velocity = Vector3.Transform(particle.Velocity * slowing, swirl) + Recipe.Gravity * delta;
-            particle.Position = center + Vector3.Transform(particle.Position - center, swirl) + particle.Velocity * delta;
+            particle.Position = center + Vector3.Transform(particle.Position - center, swirl);
+            particle.Position += particle.Velocity * delta;
         }
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
     }

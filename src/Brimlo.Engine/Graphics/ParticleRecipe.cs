@@ -75,4 +75,5 @@ public sealed record ParticleRecipe
 
 /// <summary>One living particle. Its position is in world space only when its recipe says so.</summary>
 public record struct Particle(
-    Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin, float Lifetime, float Age = 0);
+    Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin, float Lifetime,
+    float Age = 0);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Brimlo.Engine.Graphics;
 
-/// <summary>Makes the coarse stand-in that throws a small mesh's shadow: the blur would hide its detail anyway.</summary>
+/// <summary>
+/// Makes the coarse stand-in that throws a small mesh's shadow: the blur would hide its detail anyway.
+/// </summary>
 public static class ShadowShape
 {
     const int CellsAcross = 7;
@@ -20,8 +22,8 @@ public static class ShadowShape
 
         var size = mesh.Bounds.Size;
         float cell = Math.Max(size.X, Math.Max(size.Y, size.Z)) / CellsAcross;
-        var groups = facings
-            .GroupBy(corner => (Vector3.Round((corner.Key - mesh.Bounds.Center) / cell), SideOf(corner.Value)), corner => corner.Key)
+        var groups = facings.Keys
+            .GroupBy(corner => (Vector3.Round((corner - mesh.Bounds.Center) / cell), SideOf(facings[corner])))
             .ToArray();
         var groupOf = groups.SelectMany((group, index) => group.Select(position => (position, index))).ToDictionary();
 

@@ -49,7 +49,8 @@ static class DrawBench
     {
         var camera = new Node("Camera") { Position = new(0, 18, 0), Rotation = Rotations.Euler(90, 0, 0) };
         camera.Add(new Camera { IsOrthographic = true, OrthographicSize = 12.5f });
-        new Node("Floor") { LocalScale = new(15, 1, 25) }.Add(new MeshRenderer(FlatMeshes.Floor) { ShadowCasting = ShadowCasting.Off });
+        new Node("Floor") { LocalScale = new(15, 1, 25) }
+            .Add(new MeshRenderer(FlatMeshes.Floor) { ShadowCasting = ShadowCasting.Off });
 
         var library = ModelLibrary.Current;
         var ids = library.Ids.Where(id => library.KindOf(id) == ModelKind.Item).ToArray();

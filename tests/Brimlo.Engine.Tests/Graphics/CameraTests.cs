@@ -55,7 +55,8 @@ public class CameraTests : StageTest
         var list = new DrawList();
         list.Collect(1);
 
-        Assert.Equal([(preview, 0), (early, 2), (late, 1)], list.Views.ToArray().Select(view => (view.Camera, view.Opaque.Length)));
+        var seen = list.Views.ToArray().Select(view => (view.Camera, view.Opaque.Length));
+        Assert.Equal([(preview, 0), (early, 2), (late, 1)], seen);
     }
 
     [Fact]
@@ -69,7 +70,8 @@ public class CameraTests : StageTest
         var view = new CameraView();
         view.Collect(TopDown(true), 1);
 
-        Assert.Equal([4.5f, 2.5f, 3.5f, 1.5f, 0.5f], view.Blended.ToArray().Select(draw => view.QuadVertices[draw.FirstQuad * 4 + 3].Position.Y));
+        var lowerEdges = view.Blended.ToArray().Select(draw => view.QuadVertices[draw.FirstQuad * 4 + 3].Position.Y);
+        Assert.Equal([4.5f, 2.5f, 3.5f, 1.5f, 0.5f], lowerEdges);
     }
 
     static Camera TopDown(bool isOrthographic) =>

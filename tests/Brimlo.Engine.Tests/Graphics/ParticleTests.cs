@@ -12,7 +12,8 @@ public class ParticleTests : StageTest
     public void A_stopped_effect_lives_until_the_last_particle_below_it_has_died()
     {
         var parent = Spawn(new ParticleEmitter(new() { Burst = 3, Lifetime = new(0.2f) }));
-        var child = parent.Node.AddChild("Smoke", new ParticleEmitter(new() { Rate = 30, Loops = true, MaxParticles = 10 }));
+        var child = parent.Node.AddChild(
+            "Smoke", new ParticleEmitter(new() { Rate = 30, Loops = true, MaxParticles = 10 }));
 
         parent.Play();
         Seconds(0.5f);
@@ -28,7 +29,8 @@ public class ParticleTests : StageTest
     [Fact]
     public void Particles_freeze_with_the_game_and_vanish_with_their_node()
     {
-        var emitter = Spawn(new ParticleEmitter(new() { Burst = 1, Speed = new(2), Spread = new(0), IsWorldSpace = true }));
+        var emitter = Spawn(
+            new ParticleEmitter(new() { Burst = 1, Speed = new(2), Spread = new(0), IsWorldSpace = true }));
         emitter.Node.Position = new Vector3(5, 0, 0);
         emitter.Play();
         Seconds(0.5f);

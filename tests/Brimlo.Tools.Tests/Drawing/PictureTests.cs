@@ -9,7 +9,9 @@ using Brimlo.Testing;
 
 namespace Brimlo.Tools.Tests.Drawing;
 
-/// <summary>Looks at real pixels. A process has one window at a time, so all tests that open one share a collection.</summary>
+/// <summary>
+/// Looks at real pixels. A process has one window at a time, so all tests that open one share a collection.
+/// </summary>
 [Collection(nameof(GameWindow))]
 public class PictureTests : StageTest
 {
@@ -56,7 +58,8 @@ public class PictureTests : StageTest
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920), InlineData(2160, 3840, 2160, 3840, 1080, 0)]
     [InlineData(1540, 960, 500, 480, 0, 960), InlineData(540, 1160, 270, 100, 540, 1920)]
-    public void The_screen_lies_in_the_middle_of_any_window(int width, int height, int x, int y, int screenX, int screenY) =>
+    public void The_screen_lies_in_the_middle_of_any_window(
+        int width, int height, int x, int y, int screenX, int screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), new ScreenFit(width, height).ToScreen(new Vector2(x, y)));
 
     static Camera TopDown(Camera camera)
@@ -66,12 +69,14 @@ public class PictureTests : StageTest
     }
 
     static MeshRenderer Tile(Vector3 place, float side, Material material) =>
-        new Node("Tile") { Position = place, LocalScale = new(side, 1, side) }.Add(new MeshRenderer(FlatMeshes.Floor, material));
+        new Node("Tile") { Position = place, LocalScale = new(side, 1, side) }
+            .Add(new MeshRenderer(FlatMeshes.Floor, material));
 
     static Color PixelAt(PixelTexture picture, Vector2 screenPoint)
     {
         var share = screenPoint / GameScreen.Size;
-        var rgba = picture.Pixels.AsSpan(((int)((1 - share.Y) * picture.Height) * picture.Width + (int)(share.X * picture.Width)) * 4);
+        var (row, column) = ((int)((1 - share.Y) * picture.Height), (int)(share.X * picture.Width));
+        var rgba = picture.Pixels.AsSpan((row * picture.Width + column) * 4);
         return new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
     }
 }
