@@ -1,8 +1,14 @@
-using Brimlo.Engine.Graphics;
+using Brimlo.Engine.Content;
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
+using Brimlo.Game.Gameplay.Arena;
+using Brimlo.Game.Gameplay.Bonuses;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Gameplay.Hud;
+using Brimlo.Game.Gameplay.Levels;
 using Brimlo.Game.Meta.Screens;
+using Brimlo.Game.Services.Consent;
 
 namespace Brimlo.Game;
 
@@ -11,37 +17,27 @@ static class GameScene
 {
     public static void Build()
     {
-        var game = new Node("Game").Add(new EmptyGame());
+        var content = ContentFolder.Current;
+        var tuning = GameplayTuning.Load(content);
+        var area = PlayAreaLayout.Build();
+        var gameCanvas = Canvas.Create("Game canvas");
+
+        var root = new Node("Game");
+        var game = root.Add(new GameManager
+        {
+            allDatas = root.Add(new AllData()),
+            uiManager = root.Add(new BaseUIManager()),
+            Tuning = tuning,
+            LevelDatabaseList = LevelsDatabase.Load(content),
+            _dataLevels = LevelsData.Load(content),
+            LevelSpecialsListIndex = LevelSpecialsListIndex.Load(content),
+            PlayArea = area,
+            Hud = LevelHudLayout.Build(gameCanvas, area.Root),
+            BonusParameters = BonusLayout.Buttons(gameCanvas, tuning),
+            _bonusBoosterEffect = BonusLayout.Announcement(gameCanvas),
+            _hintGlowParticlesParent = BonusLayout.HintGlows(area.Root),
+            GdprDisplayer = ConsentLayout.CreateDisplayer(),
+        });
         CoreScene.Build(game);
-    }
-
-    /// <summary>A game with no levels and no screens.</summary>
-    sealed class EmptyGame : BaseGameManager
-    {
-        public override BaseData GetDatas() => Node.Require<BaseData>();
-
-        public override BaseUIManager GetUIManager() => Node.Require<BaseUIManager>();
-
-        public override BaseCameraManager GetCameraManager() => Node.Require<BaseCameraManager>();
-
-        public override IEnumerator<Wait> ctrn_NewGame(bool isContinue)
-        {
-            yield break;
-        }
-
-        public override int GetNbMaxLevel() => 0;
-
-        public override int GetNbMaxObstacleForLevel(int level) => -1;
-
-        public override int GetNbMaxBonusForLevel(int level) => -1;
-
-        public override void DoUpdate() { }
-
-        protected override void OnCreated()
-        {
-            Node.Add(new AllData());
-            Node.Add(new BaseUIManager());
-            Node.Add(new BaseCameraManager { CamCurrent = Node.Add(new Camera()) });
-        }
     }
 }

@@ -8,7 +8,7 @@ using Brimlo.Game.Gameplay.Tutorial;
 namespace Brimlo.Game.Gameplay.Director;
 
 // The play area, as the game modes and their items reach it.
-public sealed partial class GameManager
+public partial class GameManager
 {
     public required PlayArea PlayArea { get; init; }
 

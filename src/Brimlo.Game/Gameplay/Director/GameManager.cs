@@ -1,24 +1,29 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Cameras;
-using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
-using Brimlo.Game.Gameplay.Bonuses;
-using Brimlo.Game.Gameplay.Difficulty;
-using Brimlo.Game.Gameplay.Levels;
-using Brimlo.Game.Gameplay.Modes;
+using Brimlo.Game.Gameplay.Hud;
 using Brimlo.Game.Gameplay.Receiving;
 using Brimlo.Game.Meta.Screens;
+using Brimlo.Game.Services.Events;
 
 namespace Brimlo.Game.Gameplay.Director;
 
-/// <summary>Directs the life of a level.</summary>
-public sealed partial class GameManager : BaseGameManager
+/// <summary>
+/// Directs the life of a level, and holds the services that its start-up builds for the rest of the game. This file
+/// has what the core drives; each other topic has a file of its own.
+/// </summary>
+public partial class GameManager : BaseGameManager
 {
-    const float StarInterval = 0.08f;
+    const int MaxLevel = 9999;
+    const float NewGameSettleSeconds = 1;
 
     static readonly SceneStatic<GameManager> instance = new();
+
+    float _timeInFeature;
+
+    /// <summary>The screen that the player is on. The names are sent in events.</summary>
+    public enum Feature { shop, collection, map, team, leaderboard, gameplay }
 
     /// <summary>Null until the start-up has begun.</summary>
     public static GameManager? Instance => instance.Value;
@@ -28,71 +33,88 @@ public sealed partial class GameManager : BaseGameManager
 
     public required AllData allDatas { get; init; }
     public required BaseUIManager uiManager { get; init; }
-    public required IDifficultyManager DifficultyManager { get; init; }
-    public required WorldText _textCombo { get; init; }
-    public BonusParameters BonusParameters { get; init; } = new();
-    public LevelSpecialsListIndex LevelSpecialsListIndex { get; init; } = new();
-    public float _comboDecay { get; init; } = 0.12f;
-    public float _currentTimeSinceLastInput { get; set; }
-    public BaseGamemodeManager? _currentGameMode { get; private set; }
+    public required GameplayTuning Tuning { get; init; }
+    public required LevelHud Hud { get; init; }
+
     public CoreUIManager coreUIManager => GameCore.UIManager;
 
-    public override BaseData GetDatas() => allDatas;
-    public override BaseUIManager GetUIManager() => uiManager;
-    public override BaseCameraManager GetCameraManager() => cam;
-    public override int GetNbMaxLevel() => 9999;
-    public override int GetNbMaxObstacleForLevel(int level) => -1;
-    public override int GetNbMaxBonusForLevel(int level) => -1;
+    public Feature _currentFeature { get; private set; }
 
-    public override IEnumerator<Wait> coroutineLoadAtStart(CoreGameManager gameCore_)
-    {
-        yield return Wait.For(base.coroutineLoadAtStart(gameCore_));
-        instance.Value = this;
-        curveManager.Init(this);
-        character.Init(this);
-        cam.Init(this);
-        world.Init(this);
-        HeightCurve = HeightCurve.WithKey(1, HeightCurve.Keys[1] with { Time = GameScreen.Height });
-    }
+    public override Vector3 PosChar => character.Node.Position;
+
+    int RealLevel => GameCore.RealLevel;
+
+    EventManager Events => GameCore.EventManager;
+
+    public override BaseData GetDatas() => allDatas;
+
+    public override BaseUIManager GetUIManager() => uiManager;
+
+    public override BaseCameraManager GetCameraManager() => cam;
+
+    public override int GetNbMaxLevel() => MaxLevel;
+
+    public override int GetNbMaxObstacleForLevel(int level) => -1;
+
+    public override int GetNbMaxBonusForLevel(int level) => -1;
 
     public override IEnumerator<Wait> ctrn_NewGame(bool isContinue)
     {
+        Log.Info($"[GameManager] ----- ctrn_NewGame ----- LVL: {RealLevel} Frame: {Time.Frame}");
+        Time.TargetFrameRate = Time.MaxFrameRate;
+        GameCore.GameMode = "normal";
+        _nbPointsPrecise = 0;
+        InfoGamestat.SetNewValueCurrent(EnumGamestatTypeStd.LevelProgress, 0);
+
+        uiManager.Reset();
         world.Reset();
         character.Reset();
-        cam.Reset();
-        yield break;
+        GameCore.cam.Reset();
+        if (!isContinue) yield return Wait.Seconds(NewGameSettleSeconds);
     }
-
-    public override void OnRealGameStarts(string source, Level level) =>
-        _currentGameMode = BaseGamemodeManager.GetGameManager(level, this, EnumLogLevel.disabled);
 
     public override void DoUpdate()
     {
+        _timeInFeature += Time.Delta;
         if (!GameCore.IsGameRunning) return;
+
         character.DoUpdate();
         _currentGameMode?.Update();
         cam.DoUpdate();
         world.DoUpdate();
+        UpdateComboGauge();
+        GameTimerManagement();
+        CountDownToAd();
     }
 
-    public override void CompletedLevel() =>
-        coreUIManager.ShowDeathScreen(true, _currentGameMode?._currentTimeToFinish ?? 0, 0);
-
-    public IEnumerator<Wait> WaitAndAddResource(float wait, int resource)
+    /// <param name="displayAd">True holds back the interstitial that follows an unpause.</param>
+    public override void TogglePause(bool isPaused, bool displayAd)
     {
-        yield return Wait.Seconds(wait);
-        InfoGamestat.AddToValueCurrent(EnumGamestatTypeStd.Score, resource);
-    }
+        base.TogglePause(isPaused, displayAd);
 
-    public IEnumerator<Wait> CreateScoreEffects(int count, int max)
-    {
-        for (int left = max == 0 ? count : Math.Min(count, max); left > 0; left--)
+        // The last pair's stars fly on over the end of the level.
+        bool isLevelOver = _currentGameMode is { _itemsLeft: 0 } or { _currentTimeToFinish: < 1 };
+        MoveBehavior.Pause = isPaused && !isLevelOver;
+
+        if (isPaused) HideBanner();
+        else if (RealLevel >= FirstLevelWithBanner)
         {
-            CreateScoreEffect();
-            yield return Wait.Seconds(StarInterval);
+            ShowBanner();
+            if (!displayAd) ShowIntersticial("Intersticial_UnPause");
         }
     }
 
-    public void CreateScoreEffect() => MoveBehavior.CreateStar(coreUIManager.canvasInteractive.Node)
-        .MoveTo(cam.CamCurrent.WorldToScreen(Receiver.Node.Position), new Vector3(0, GameScreen.Height, 0));
+    public void ChangeFeature(Feature newFeature)
+    {
+        Events.SendFeatureDismissEvent($"{_currentFeature}", $"{newFeature}", _timeInFeature);
+        EnterFeature(newFeature);
+    }
+
+    void EnterFeature(Feature feature)
+    {
+        (_timeInFeature, _currentFeature) = (0, feature);
+        Events.SendFeatureDisplayEvent($"{feature}");
+    }
+
+    void SaveAll() => GameCore.CoreData.SaveAllToLocalSave(startup: false);
 }

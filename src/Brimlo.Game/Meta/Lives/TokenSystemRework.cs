@@ -1,7 +1,9 @@
+using Brimlo.Game.Services.Events;
+
 namespace Brimlo.Game.Meta.Lives;
 
 /// <summary>The player's lives, which the code calls tokens. Times are local.</summary>
-public interface TokenSystemRework
+public interface TokenSystemRework : ILivesStatus
 {
     /// <summary>The old count, the new count and the reason.</summary>
     event Action<int, int, string>? TokenAmountChanged;
@@ -12,20 +14,12 @@ public interface TokenSystemRework
     /// <summary>True when unlimited lives start or are extended, false when they end.</summary>
     event Action<bool>? UnlimitedTokenTriggered;
 
-    int GetCurrentTokenAmount();
-
     int GetMaxTokenAmount();
 
     /// <summary>The ceiling of the gains that may pass the normal maximum.</summary>
     int GetMaxTokenOverflowAmount();
 
     int GetPriceToRefill();
-
-    /// <summary>Null while no timer runs.</summary>
-    TimeSpan? GetTimeToNextToken();
-
-    /// <summary>Null while lives are not unlimited.</summary>
-    TimeSpan? GetTimeToUnlimitedExpiration();
 
     /// <summary>The start of the refill period in progress.</summary>
     DateTime? LastTimeTimerWasTriggered();
