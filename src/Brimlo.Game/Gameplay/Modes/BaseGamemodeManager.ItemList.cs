@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brimlo.Engine.Modelling;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Gameplay.Levels;
 
@@ -43,6 +44,9 @@ public abstract partial class BaseGamemodeManager
     {
         var special = _gameManager.LevelSpecialsListIndex.specialsList.ElementAtOrDefault(index);
         levelName = special?.nameWithTags ?? $"Level {_currentLevel.LevelIndex}";
-        spawner.SetupItemList(special?.items ?? GameDataManager.GetAllAvaliableItems());
+
+        // An item that is in the catalogue ahead of its model would cost the level a pair.
+        var items = special?.items ?? GameDataManager.GetAllAvaliableItems();
+        spawner.SetupItemList(items.FindAll(item => ModelLibrary.Current.Has($"{item}")));
     }
 }
