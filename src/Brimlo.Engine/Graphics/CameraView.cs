@@ -94,7 +94,7 @@ public sealed class CameraView
         if (blended.Count == firstBlendedOfRenderer || blended[^1].Mesh is not null || blended[^1].Texture != texture)
             AddBlended(null, texture);
         blended[^1] = blended[^1] with { QuadCount = blended[^1].QuadCount + 1 };
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>Adds a quad by its middle and the ways from there to its right and top edges.</summary>

@@ -31,7 +31,7 @@ public static class ShadowShape
         for (int i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (GroupAt(i), GroupAt(i + 1), GroupAt(i + 2));
-            if (a != b && b != c && c != a) indices.AddRange([a, b, c]);
+            if (a != b && b != c && c != a) indices.AddRange(a, b, c);
         }
         var middles = groups.Select(group => group.Aggregate(Vector3.Add) / group.Count());
         return new Mesh([.. middles.Select(middle => new MeshVertex(middle, default, 0))], [.. indices]);

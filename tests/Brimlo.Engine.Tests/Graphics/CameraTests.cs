@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
+using Brimlo.Engine.UI;
 using Brimlo.Testing;
 
 namespace Brimlo.Engine.Tests.Graphics;
@@ -72,6 +73,25 @@ public class CameraTests : StageTest
 
         var lowerEdges = view.Blended.ToArray().Select(draw => view.QuadVertices[draw.FirstQuad * 4 + 3].Position.Y);
         Assert.Equal([4.5f, 2.5f, 3.5f, 1.5f, 0.5f], lowerEdges);
+    }
+
+    [Fact]
+    public void Collecting_an_unchanged_frame_allocates_nothing()
+    {
+        TopDown(true);
+        Spawn(new MeshRenderer(FlatMeshes.Floor));
+        Spawn(new WorldText("+10"));
+        Spawn(new ParticleEmitter(new() { Burst = 20 })).Play();
+        Canvas.Create("Canvas").Add(Widget.Create("Title", new Label { Text = "Level 2" })).Sized(400);
+        Frames();
+        var list = new DrawList();
+        list.Collect(1);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        list.Collect(1);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(list.Overlay.Vertices.IsEmpty);
     }
 
     static Camera TopDown(bool isOrthographic) =>
