@@ -86,6 +86,7 @@ public class CameraTests : StageTest
         Frames();
         var list = new DrawList();
         list.Collect(1);
+        list.Collect(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         list.Collect(1);
