@@ -2,12 +2,15 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
+using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Arena;
 using Brimlo.Game.Gameplay.Bonuses;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Hud;
 using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
+using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Services.Consent;
 
 namespace Brimlo.Game;
@@ -20,24 +23,32 @@ static class GameScene
         var content = ContentFolder.Current;
         var tuning = GameplayTuning.Load(content);
         var area = PlayAreaLayout.Build();
-        var gameCanvas = Canvas.Create("Game canvas");
+        var gameCanvas = Canvas.Create("Game canvas", ScreenOrder.Hud);
+        var popups = Canvas.Create("Popups", ScreenOrder.Popups);
+        var levelHud = LevelHudLayout.Build(gameCanvas, area.Root);
+        var balances = new Balances(Ui.Caption(), Ui.Icon(Icons.Coin), Ui.Caption(), Ui.Icon(Icons.Heart), Ui.Caption());
+        var hud = new HudView(gameCanvas, levelHud, balances);
+        var screens = new LevelScreens(popups, hud, area);
+        FeedbackSettings.Apply();
 
         var root = new Node("Game");
         var game = root.Add(new GameManager
         {
             allDatas = root.Add(new AllData()),
-            uiManager = root.Add(new BaseUIManager()),
+            uiManager = hud.UIManager,
             Tuning = tuning,
             LevelDatabaseList = LevelsDatabase.Load(content),
             _dataLevels = LevelsData.Load(content),
             LevelSpecialsListIndex = LevelSpecialsListIndex.Load(content),
             PlayArea = area,
-            Hud = LevelHudLayout.Build(gameCanvas, area.Root),
+            Hud = levelHud,
+            ScreenOutOfTime = screens.End,
             BonusParameters = BonusLayout.Buttons(gameCanvas, tuning),
             _bonusBoosterEffect = BonusLayout.Announcement(gameCanvas),
             _hintGlowParticlesParent = BonusLayout.HintGlows(area.Root),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
         });
-        CoreScene.Build(game);
+        var ui = root.Add(new CoreUIManager { CanvasManager = hud.CanvasManager, OutOfTime = screens.End });
+        CoreScene.Build(game, ui);
     }
 }

@@ -1,5 +1,7 @@
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Meta.LevelEnd;
+using Brimlo.Game.Meta.Screens;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -10,7 +12,7 @@ public partial class GameManager
 {
     public const string UsedContinueKey = "UsedContinue";
 
-    const int ContinueSeconds = 60;
+    public required GameOverBehavior ScreenOutOfTime { get; init; }
 
     // A tester can open the end screen before any level has been played.
     int PairsLeft => (_currentGameMode?._itemsLeft ?? 0) / 2;
@@ -40,9 +42,10 @@ public partial class GameManager
     /// <summary>Goes on with a level whose time has run out.</summary>
     public void Continue(string source)
     {
+        coreUIManager.ContinueFromDeath();
         Preferences.Current.SetInt(UsedContinueKey, 1);
         if (_currentGameMode is { } mode) OpenSession(mode, Score, source, PairsLeft);
-        Events.SendContinueEvent(source, Score, PairsLeft, ContinueSeconds);
+        Events.SendContinueEvent(source, Score, PairsLeft, CoreUIManager.ContinueSeconds);
     }
 
     public void RestartFromFail()
@@ -59,6 +62,7 @@ public partial class GameManager
 
     public void Restart(RestartSource source)
     {
+        coreUIManager.Restart();
         if (source == RestartSource.Pause)
             Events.SendRetryEvent(Score, PairsLeft, (int)TimeLeft, ReleaseCounts, tokenSystem.GetCurrentTokenAmount());
 

@@ -51,6 +51,7 @@ public partial class GameManager
         if (RealLevel > TutorialLevel) tokenSystem.ConsumeTokenToStartGame();
         if (RealLevel >= FirstLevelWithBanner) ShowLevelStartAds(source);
 
+        ScreenOutOfTime.ToggleLevelText(true);
         int currentIndex = GetCurrentLevel().LevelIndex;
         if (level.LevelIndex != currentIndex)
             Log.Error($"Different level indexes : {level.LevelIndex}  current = {currentIndex}");

@@ -72,6 +72,7 @@ public partial class GameManager
     {
         if (points <= 0) return;
         _nbPointsPrecise += points;
+        coreUIManager.OnChangedNbPoints();
         if (!isShowFlyingText || GameCore.GameOptions.isVideoTrailerON) return;
 
         GameCore.EffectManager.MakeNewEffectAndSetup(

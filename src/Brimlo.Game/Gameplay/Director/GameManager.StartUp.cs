@@ -42,6 +42,7 @@ public partial class GameManager
         SessionManager = new SessionManagerImpl(EnumLogLevel.disabled);
         Events.Follow(SessionManager, tokenSystem);
 
+        ScreenOutOfTime.Init();
         curveManager.Init(this);
         character.Init(this);
         cam.Init(this);

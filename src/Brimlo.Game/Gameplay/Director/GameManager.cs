@@ -70,6 +70,7 @@ public partial class GameManager : BaseGameManager
         world.Reset();
         character.Reset();
         GameCore.cam.Reset();
+        coreUIManager.ShowStartScreen(isContinue);
         if (!isContinue) yield return Wait.Seconds(NewGameSettleSeconds);
     }
 

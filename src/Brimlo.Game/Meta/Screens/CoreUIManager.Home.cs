@@ -13,6 +13,7 @@ public partial class CoreUIManager
             if (IsShowingStartScreen) return false;
 
             _game.EventManager.SendMenuDisplay(MainMenuName);
+            CanvasManager?.ShowMenuScreen(true);
             IsShowingStartScreen = true;
         }
 
@@ -22,6 +23,7 @@ public partial class CoreUIManager
     /// <summary>Runs behind the curtain, on the way from a level to the menu.</summary>
     public void BackHome()
     {
+        CanvasManager?.ShowMenuScreen(true);
         _game.EventManager.SendMenuDisplay(MainMenuName);
         IsShowingDeathScreen = false;
         IsShowingStartScreen = true;

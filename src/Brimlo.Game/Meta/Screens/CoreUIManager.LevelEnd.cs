@@ -1,4 +1,6 @@
 using Brimlo.Game.Core.Sound;
+using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Game.Meta.Screens;
 
@@ -24,6 +26,8 @@ public partial class CoreUIManager
 
         Log.Info("--show death screen");
         IsShowingDeathScreen = true;
+        int score = (int)InfoGamestat.GetValueCurrent(EnumGamestatTypeStd.Score);
+        OutOfTime?.ShowEndScreen(isSuccess, score, timeLeft, pairsLeft);
         Play(soundShowDeathMenu);
         SetPaused(true);
     }
@@ -45,6 +49,7 @@ public partial class CoreUIManager
         IsShowingDeathScreen = false;
         Play(soundHideDeathMenu);
         SetPaused(false);
+        GameManager.Instance?.AddTime(ContinueSeconds);
     }
 
     /// <summary>Gives up a lost level.</summary>
@@ -66,6 +71,7 @@ public partial class CoreUIManager
         if (!IsShowingDeathScreen) return;
 
         IsShowingDeathScreen = false;
+        GameManager.Instance?.OnRealGameStarts("previous_level");
         _game.CoreData.SaveAllToLocalSave(false);
     }
 

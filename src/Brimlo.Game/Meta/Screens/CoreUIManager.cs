@@ -1,5 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.Screens;
@@ -21,6 +23,9 @@ public partial class CoreUIManager : Component
     public Node rootAllUIEffects { get => field ??= canvasInteractive.Node.AddChild("UIEffects"); init; }
 
     public PopupMessage PopupMessage => field ??= PopupMessage.Build(Messages);
+
+    public CanvasManager? CanvasManager { get; init; }
+    public GameOverBehavior? OutOfTime { get; init; }
 
     /// <summary>Debug readouts, which a release build hides.</summary>
     public Label? txtFPS { get; init; }
@@ -54,6 +59,7 @@ public partial class CoreUIManager : Component
         }
 
         uiManagerSpecific.Reset();
+        CanvasManager?.Reset();
     }
 
     public void DoUpdate() => uiManagerSpecific.DoUpdate();

@@ -1,0 +1,107 @@
+using Brimlo.Engine.Storage;
+using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Popups;
+
+namespace Brimlo.Game.Meta.LevelEnd;
+
+/// <summary>Leads the player through the popups that follow a level, won or lost.</summary>
+public sealed partial class GameOverBehavior : Component
+{
+    const int ToggledLevelTexts = 2;
+
+    bool _waitingForPopup;
+
+    public required PopupEndOutOfTime _popupEndOutOfTime { get; init; }
+    public required PopupBehavior _popupRestart { get; init; }
+    public required IReadOnlyList<Node> _levelTexts { get; init; }
+    public EnumLogLevel _logLevel { get; set; }
+    public float _timeTotal { get; private set; }
+    public int _pairsTotal { get; private set; }
+    public string _sourceStart { get; private set; } = "";
+
+    static CoreGameManager Core => CoreGameManager.Instance;
+
+    static GameManager Game => GameManager.Required;
+
+    public void Init() => Game.OnGameStart += GameStart;
+
+    public void GameStart(float time, int pairs, string sourceStart)
+    {
+        (_timeTotal, _pairsTotal, _sourceStart) = (time, pairs, sourceStart);
+        Trace("Game start !");
+    }
+
+    public void ShowEndScreen(bool success, int score, float timeLeft, int pairsLeft)
+    {
+        Node.SetActive(true);
+        ToggleLevelText(false);
+        // A win has already been counted, so the level played is the one before.
+        Game.SetLastGameState(success ? Core.RealLevel - 1 : Core.RealLevel, success, MathF.Round(timeLeft));
+        Preferences.Current.SetInt(GameManager.UsedContinueKey, 0);
+        Game.SendEndLevelEvent(success);
+        if (!success)
+        {
+            StartRoutine(OfferContinue());
+            return;
+        }
+
+        StartRoutine(SuccessCR(score));
+        Game.tokenSystem.RefillTokenAfterGame();
+        Core.EventManager.SendUserStatusEvent(Core.RealLevel, "win");
+    }
+
+    public void ToggleLevelText(bool toggle)
+    {
+        foreach (var text in _levelTexts.Take(ToggledLevelTexts)) text.SetActive(toggle);
+    }
+
+    public void ExitOutOfTimeRV(bool result) => ExitOutOfTime(result, "continue_rv");
+
+    public void ExitOutOfTimeHardCurrency(bool result) => ExitOutOfTime(result, "continue_currency");
+
+    public void GameOverChoice(bool restart)
+    {
+        Log.Info($"[GameOver] GO choice : {restart}");
+        if (restart) Game.RestartFromFail();
+        else Game.ReturnHomeFromFail();
+    }
+
+    IEnumerator<Wait> OfferContinue()
+    {
+        if (ContinueVideo.IsDue)
+            _popupEndOutOfTime.Setup(PopupEndOutOfTime.OutOfTimeType.FirstLoseOfDay, ExitOutOfTimeRV, this);
+        else _popupEndOutOfTime.Setup(PopupEndOutOfTime.OutOfTimeType.PayToContinue, ExitOutOfTimeHardCurrency, this);
+
+        yield return PopupAnswer();
+        Trace("end fail");
+    }
+
+    void ExitOutOfTime(bool result, string source)
+    {
+        Trace($"Result out of time : {result}");
+        _waitingForPopup = false;
+        if (result)
+        {
+            Game.Continue(source);
+            ToggleLevelText(true);
+            return;
+        }
+
+        Game._currentGameMode?.ClearItems();
+        _popupRestart.Display("Failed", GameOverChoice, "Next");
+    }
+
+    /// <summary>Waits for the completion of the popup that has just been displayed.</summary>
+    Wait PopupAnswer()
+    {
+        _waitingForPopup = true;
+        return Wait.Until(() => !_waitingForPopup);
+    }
+
+    void Trace(string message)
+    {
+        if (_logLevel != EnumLogLevel.disabled) Log.Info(message);
+    }
+}

@@ -1,0 +1,134 @@
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Boosters;
+using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.Lives;
+using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Screens;
+
+namespace Brimlo.Game.Meta.LevelEnd;
+
+static class LevelEndLayout
+{
+    public static GameOverBehavior Build(Node parent, HudView hud, PopupTokens lives, PopupBoosters boosters)
+    {
+        var screen = Ui.Layer("End screen").Hidden().In(parent).Node;
+        return screen.Add(new GameOverBehavior
+        {
+            _popupEndOutOfTime = OutOfTime(screen, hud.StarsAtStake),
+            _popupRestart = Failed(screen, lives)._popUp,
+            _popupSoftCurrency = Stars(screen),
+            _popupEndSuccess = Success(screen),
+            _popupBoosters = boosters,
+            _popupTokens = lives,
+            _levelTexts = hud.LevelTexts,
+        });
+    }
+
+    static PopupEndOutOfTime OutOfTime(Node screen, Label score)
+    {
+        var frame = PopupFrame.Create(screen, "Out of time", height: 1200).Toned(Palette.Neutral, Palette.Close);
+        frame.Title.WithSprites(Icons.Stopwatch);
+        frame.Add(Ui.Heading("Out of time!", 68).At(0, 405));
+        frame.Add(Ui.Well(Palette.Night).Sized(760, 400).At(0, 140)).Holding(
+            Ui.Rays(390).At(-170, 0),
+            Ui.Icon(Icons.Stopwatch, 270).At(-170, 0).Also(new Shake()),
+            Ui.Title($"+{CoreUIManager.ContinueSeconds}", 150).Tinted(Palette.Highlight).Wide(340).At(175, 40),
+            Ui.Caption("seconds", 58).Wide(340).At(175, -75));
+        var atStake = frame.Add(Ui.Row(16, Ui.Body("Play on to keep your", 42).Hugging(), score.Hugging()).At(0, -115));
+
+        const float Width = 640;
+        const int Price = PopupEndOutOfTime.Price;
+        var watch = Ui.Button(Palette.Video, Icons.Video, "Continue").Named("Watch to continue").Sized(Width, 170);
+        var pay = Ui.PriceButton(Price, "Continue").Named("Pay to continue").Wide(Width);
+        var getCoins = Ui.PriceButton(Price, "Get").Named("Get coins").Wide(Width);
+        var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{PopupEndOutOfTime.CoinsForAVideo} <sprite index=0>")
+            .Named("Watch for coins").Sized(Width, 140);
+        frame.Add(Ui.Column(20, watch, pay, getCoins, watchForCoins).At(0, -345));
+
+        var popup = frame.Popup(new PopupEndOutOfTime
+        {
+            ButtonWatchToContinue = watch.Node,
+            ButtonPayToContinue = pay.Node,
+            ButtonGetCoins = getCoins.Node,
+            ButtonWatchForCoins = watchForCoins.Node,
+            StarsAtStake = atStake.Node,
+        });
+        watch.OnClick(popup.WatchRVForContinue);
+        pay.OnClick(popup.ContinueWithCoins);
+        getCoins.OnClick(popup.ContinueWithCoins);
+        watchForCoins.OnClick(popup.WatchRVForCoins);
+        return popup;
+    }
+
+    static PopupEndFail Failed(Node screen, PopupTokens lives)
+    {
+        var frame = PopupFrame.Create(screen, "Failed", height: 1020).Toned(Palette.Neutral, Palette.Close);
+        var level = frame.Add(Ui.Heading("", 68).At(0, 315));
+        frame.Add(Ui.Well().Sized(760, 420).At(0, 40)).Holding(
+            Ui.Icon(Icons.HeartBroken, 290).At(0, 45).Also(new Bob(8)),
+            Ui.Heading("Have another go!", 48).At(0, -150));
+        var home = Ui.IconButton(Palette.Neutral, Icons.Home, 160).Named("Home");
+        var retry = Ui.Button(Palette.Go, Icons.Retry, "Try again").Named("Retry").Sized(560, 160);
+        frame.Add(Ui.Row(36, home, retry).At(0, -320));
+
+        var popup = frame.Popup(new PopupEndFail { CurrentLevel = level, _popupTokens = lives });
+        home.OnClick(popup.Home);
+        retry.OnClick(popup.Retry);
+        return popup;
+    }
+
+    static PopupSoftCurrency Stars(Node screen)
+    {
+        var frame = PopupFrame.Create(screen, "Star reward", height: 1200).WithoutClose();
+        var score = Ui.Title("", 120).WithSprites(Icons.Star).At(0, -190);
+        frame.Add(Ui.Heading("Stars collected", 60).At(0, 410));
+        frame.Add(Ui.Well(Palette.Night).Sized(760, 540).At(0, 80)).Holding(
+            Ui.Rays(520).At(0, 40),
+            Ui.Icon(Icons.ChestStarOpen, 330).At(0, 75).Also(new Bob(10)),
+            Ui.Sparkle().At(-260, 160),
+            Ui.Sparkle(76).At(250, 90),
+            score);
+
+        var multiply = frame.Add(Ui.Button(Palette.Video).Named("Multiply stars").Sized(600, 160).At(0, -300));
+        var video = multiply.Face.Add(Ui.Icon(Picture.Named("kit/film"), 110).At(-170, 0));
+        var amount = multiply.Face.Add(Ui.Heading("", 84).Tinted(Color.White).WithSprites(Icons.Star).Wide(340).At(75, 0));
+        var collect = frame.Add(Ui.Button(Palette.Go, "Collect").Named("Collect stars").Sized(600, 140).At(0, -460));
+
+        var popup = frame.Popup(
+            new PopupSoftCurrency
+            {
+                _textScore = score,
+                _multiplyButton = multiply,
+                _continueButton = collect,
+                _textMultiply = amount,
+                _multiplyVideo = video,
+            },
+            collect);
+        multiply.OnClick(popup.MultiplyReward);
+        collect.OnClick(() => popup.SendEventClose("continue"));
+        return popup;
+    }
+
+    static PopupEndSuccess Success(Node screen)
+    {
+        var frame = PopupFrame.Create(screen, "Success", height: 1080).WithoutClose();
+        frame.Add(Ui.Heading("Complete!", 76).At(0, 345));
+        frame.Add(Ui.Well(Palette.Night).Sized(760, 490).At(0, 25)).Holding(
+            Ui.Rays(480),
+            Ui.Icon(Icons.Star, 150).At(-250, -20).Turned(18).Also(new PopIn(delay: 0.3f)),
+            Ui.Icon(Icons.Star, 150).At(250, -20).Turned(-18).Also(new PopIn(delay: 0.45f)),
+            Ui.Icon(Icons.Trophy, 340).Also(new PopIn(delay: 0.15f)),
+            Ui.Sparkle().At(-210, 160),
+            Ui.Sparkle(72).At(230, 150));
+        var home = Ui.IconButton(Palette.Neutral, Icons.Home, 160).Named("Home");
+        var next = Ui.Button(Palette.Go, "Continue").Named("Next level").Sized(560, 160).Also(new Pulse(0.025f));
+        frame.Add(Ui.Row(36, home, next).At(0, -355));
+
+        var popup = frame.Popup(new PopupEndSuccess { _homeButton = home.Node, _continueButton = next.Node }, next);
+        home.OnClick(() => popup.Continue(false));
+        next.OnClick(() => popup.Continue(true));
+        return popup;
+    }
+}
