@@ -2,12 +2,12 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
-using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Arena;
 using Brimlo.Game.Gameplay.Bonuses;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Hud;
 using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.Home;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
@@ -26,8 +26,8 @@ static class GameScene
         var gameCanvas = Canvas.Create("Game canvas", ScreenOrder.Hud);
         var popups = Canvas.Create("Popups", ScreenOrder.Popups);
         var levelHud = LevelHudLayout.Build(gameCanvas, area.Root);
-        var balances = new Balances(Ui.Caption(), Ui.Icon(Icons.Coin), Ui.Caption(), Ui.Icon(Icons.Heart), Ui.Caption());
-        var hud = new HudView(gameCanvas, levelHud, balances);
+        var home = new HomeScreen();
+        var hud = new HudView(gameCanvas, levelHud, home.Header.Balances);
         var screens = new LevelScreens(popups, hud, area);
         FeedbackSettings.Apply();
 
@@ -48,7 +48,12 @@ static class GameScene
             _hintGlowParticlesParent = BonusLayout.HintGlows(area.Root),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
         });
-        var ui = root.Add(new CoreUIManager { CanvasManager = hud.CanvasManager, OutOfTime = screens.End });
-        CoreScene.Build(game, ui);
+        var ui = root.Add(new CoreUIManager
+        {
+            CanvasManager = hud.CanvasManager,
+            OutOfTime = screens.End,
+            StarChest = home.Map.StarChest,
+        });
+        CoreScene.Build(game, ui, HomeManagers.Build(home, screens, hud.CanvasManager, gameCanvas, area));
     }
 }

@@ -3,6 +3,9 @@ namespace Brimlo.Engine.Graphics;
 /// <summary>A picture that can be drawn. Texture coordinates run from (0, 0) at its upper left to (1, 1).</summary>
 public abstract class Texture(int width, int height)
 {
+    /// <summary>For debugging.</summary>
+    public string Name { get; init; } = "";
+
     public int Width { get; } = width;
     public int Height { get; } = height;
 }

@@ -75,5 +75,11 @@ public sealed class MultiplayerManagerTests : OnlineTest
             .GroupManager.GetLocalGroupContent((success, message, _) => completion?.Invoke(success, message, null));
 
         public void InitChat() => ChatStarted = true;
+
+        public void Refresh() { }
+
+        public void Close() { }
+
+        public void ShowPopupTeamsUnlocked() { }
     }
 }

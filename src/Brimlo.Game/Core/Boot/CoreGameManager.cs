@@ -13,7 +13,6 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Timing;
 using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
-using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
 
 namespace Brimlo.Game.Core.Boot;
@@ -51,7 +50,7 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
     public required TransitionManager TransitionManager { get; init; }
     public required CullingManager CullingManager { get; init; }
     public required CoreUIManager UIManager { get; init; }
-    public required MenuTransitionsManager MenuTransitionsManager { get; init; }
+    public required ScreenTransition MenuTransitionsManager { get; init; }
     public required TweakableManager TweakableManager { get; init; }
     public ProgressSimulator? ProgressSimulator { get; set; }
 

@@ -10,7 +10,6 @@ using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Timing;
 using Brimlo.Game.Core.Tweens;
 using Brimlo.Game.DevTools.Tweakables;
-using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Services;
 using Brimlo.Game.Services.Events;
@@ -28,7 +27,7 @@ public static class CoreScene
     public static CoreGameManager Build(
         BaseGameManager game,
         CoreUIManager? ui = null,
-        MenuTransitionsManager? transitions = null,
+        ScreenTransition? transitions = null,
         TweakableManager? tweakables = null)
     {
         using var whole = Node.Assembling();
@@ -60,7 +59,7 @@ public static class CoreScene
             TransitionManager = Add(new TransitionManager()),
             CullingManager = Add(new CullingManager()),
             UIManager = ui ?? Add(new CoreUIManager()),
-            MenuTransitionsManager = transitions ?? Add(new MenuTransitionsManager()),
+            MenuTransitionsManager = transitions ?? Add(new ScreenTransition()),
             TweakableManager = tweakables ?? Add(new TweakableManager()),
         });
 

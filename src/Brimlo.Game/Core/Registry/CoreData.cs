@@ -7,6 +7,7 @@ using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Texts;
 using Brimlo.Game.Core.Toolkit;
+using Brimlo.Game.Meta.WorldMap;
 using Brimlo.Game.Services.Publishing;
 
 namespace Brimlo.Game.Core.Registry;
@@ -43,6 +44,8 @@ public sealed class CoreData : Component
     public required SpecialEffectInfos[] allSFXInfos { get; set; }
 
     public required GlobalDatabase GlobalDatabase { get; init; }
+
+    public required MainMenuAmbianceOrder MainMenuAmbianceOrders { get; init; }
 
     public required PublishingConfig publishingConfig { get; init; }
 

@@ -6,6 +6,7 @@ using Brimlo.Game.Core.Rewards;
 using Brimlo.Game.Core.Sound;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Texts;
+using Brimlo.Game.Meta.WorldMap;
 using Brimlo.Game.Services.Publishing;
 
 namespace Brimlo.Game.Core.Registry;
@@ -33,6 +34,7 @@ public static class RegistryContent
             allSoundInfos = SoundTables.LoadStandard(content),
             allSFXInfos = EffectTable.LoadStandard(content),
             GlobalDatabase = GlobalDatabase.Load(content),
+            MainMenuAmbianceOrders = MainMenuAmbianceOrder.Load(content),
             publishingConfig = node.Add(new PublishingConfig()),
             OptionsTemplate = Options.LoadTemplate(content, LaunchOptions.Current.IsDev),
             rootSpecialEffects = node.AddChild("SpecialEffects"),

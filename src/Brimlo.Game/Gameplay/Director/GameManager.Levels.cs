@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Levels;
 using Brimlo.Game.Gameplay.Modes;
+using Brimlo.Game.Meta.Header;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -48,6 +49,7 @@ public partial class GameManager
     {
         foreach (var button in BonusParameters._BonusButtons) button.UpdateBonusData();
         Log.Info($"Real game starts here source : {source} level : {RealLevel}");
+        HeaderBehavior.INSTANCE.Dismiss();
         if (RealLevel > TutorialLevel) tokenSystem.ConsumeTokenToStartGame();
         if (RealLevel >= FirstLevelWithBanner) ShowLevelStartAds(source);
 

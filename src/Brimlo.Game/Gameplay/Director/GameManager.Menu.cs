@@ -1,3 +1,7 @@
+using Brimlo.Game.Meta.Header;
+using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Navigation;
+
 namespace Brimlo.Game.Gameplay.Director;
 
 // The ways into the main menu: at start-up, and out of a level.
@@ -10,18 +14,22 @@ public partial class GameManager
     {
         SendEndLevelEvent(isWin: false);
         ReportLoss();
+        MenuTransitionsManager.instance.GoToMenuFromPlay();
         ShowIntersticial("Intersticial_Home_After_Pause");
         BackHome(SOURCE_PAUSE);
     }
 
     public void ReturnHomeFromFail()
     {
+        MenuTransitionsManager.instance.GoToMenuFromPlay();
+        HeaderBehavior.INSTANCE.Dismiss();
         ShowIntersticial("Intersticial_Home_After_Lose");
         BackHome(SOURCE_END);
     }
 
     public void ReturnHomeFromWin()
     {
+        MenuTransitionsManager.instance.GoToMenuFromPlay();
         SaveAll();
         ShowIntersticial("Intersticial_Home_After_Win");
         BackHome(SOURCE_END);
@@ -33,12 +41,8 @@ public partial class GameManager
         HideBanner();
     }
 
-    void OpenFirstScreen() => StartRoutine(PlayOnceLoaded());
+    /// <summary>The menu has nothing more to announce, so the special offers may start.</summary>
+    public void ClosePopupThemeUnlock() { }
 
-    IEnumerator<Wait> PlayOnceLoaded()
-    {
-        yield return Wait.Until(() => GameCore._hasGameLoaded);
-        coreUIManager.IsShowingStartScreen = false;
-        if (tokenSystem.CanPlay()) OnRealGameStarts("home");
-    }
+    void OpenFirstScreen() => MainMenuManager.instance.Init();
 }

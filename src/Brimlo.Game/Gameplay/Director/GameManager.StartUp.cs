@@ -3,7 +3,9 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Difficulty;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Lives;
+using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Services.Advancement;
 using Brimlo.Game.Services.LevelSessions;
 using Brimlo.Game.Social;
@@ -74,6 +76,7 @@ public partial class GameManager
     void StartOnline()
     {
         MultiplayerManager = new MultiplayerManager(this, Events.GetInstallationId(), () => RealLevel);
+        MultiplayerManager.BackendStatusChanged += ButtonFooterManager.Instance.UpdateMultiplayerButtons;
         MultiplayerManager.Init(null, null, _leaderboardCount);
     }
 
@@ -92,6 +95,8 @@ public partial class GameManager
             EnumLogLevel.disabled);
         MirrorLives(tokenSystem.GetCurrentTokenAmount());
         tokenSystem.TokenAmountChanged += OnLivesChanged;
+        tokenSystem.UnlimitedTokenTriggered += HeaderBehavior.INSTANCE.SetUnlimitedTokens;
+        HeaderBehavior.INSTANCE.SetUnlimitedTokens(tokenSystem.UnlimitedLivesExpiration() is not null);
     }
 
     void OnLivesChanged(int old, int amount, string reason)

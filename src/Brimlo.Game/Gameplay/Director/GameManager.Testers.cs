@@ -1,5 +1,7 @@
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Navigation;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -21,6 +23,7 @@ public partial class GameManager
 
         level.ValueCurrentPersistent++;
         level.SaveToLocal();
+        MainMenuManager.instance.SpawnSection(isInit: false);
     }
 
     /// <summary>Plays the current level in a merge mode: "border", "single", or anything else for the waves.</summary>
@@ -36,6 +39,6 @@ public partial class GameManager
             "single" => GAMEMODE.DeuxMilleQuaranteHuitSingle,
             _ => GAMEMODE.DeuxMilleQuaranteHuit,
         };
-        OnRealGameStarts(FromMenu, level);
+        MenuTransitionsManager.instance.GoToPlay(level);
     }
 }

@@ -1,7 +1,96 @@
+using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Screens;
+
 namespace Brimlo.Game.Meta.Navigation;
 
-/// <summary>The curtain between the menu and play.</summary>
-public sealed class MenuTransitionsManager : Component
+/// <summary>Swaps the menu for a level, and back, behind the curtain.</summary>
+public sealed class MenuTransitionsManager : ScreenTransition
 {
-    public bool IsLoading { get; set; }
+    static readonly SceneStatic<MenuTransitionsManager> current = new();
+
+    public static MenuTransitionsManager instance =>
+        current.Value ??= Stage.Current.Scenes.Find<MenuTransitionsManager>(includeInactive: true)
+            ?? throw new InvalidOperationException("The scene has no menu.");
+
+    public required LoadingScreenManager LoadingScreenManager { get; init; }
+    public required CanvasManager CanvasManager { get; init; }
+    public required Node MenuCanvas { get; init; }
+    public required Node MenuContainer { get; init; }
+    public required Node GameCanvas { get; init; }
+    public required Node GameContainer { get; init; }
+    public required Node GameCamera { get; init; }
+
+    static CoreGameManager _game => CoreGameManager.Instance;
+
+    static CoreUIManager CoreUiManager => _game.UIManager;
+
+    public void GoToPlay(Level level, Action? OnLoadingEnded = null)
+    {
+        IsLoading = true;
+        _game.SoundManager.PlaySound("play");
+        _game.EventManager.SendMenuDismiss("main_menu");
+        GameManager.Required.ChangeFeature(GameManager.Feature.gameplay);
+        CoreUiManager.IsShowingStartScreen = false;
+        BehindCurtain(
+            swap: () =>
+            {
+                Show(menu: false);
+                MainMenuManager.instance.DestroyDecors();
+                GameCamera.SetActive(true);
+            },
+            whenClear: () =>
+            {
+                _game.InputManager.OnStartNewGame();
+                _game.OnRealGameStarts("home", level);
+                OnLoadingEnded?.Invoke();
+                IsLoading = false;
+            });
+    }
+
+    public void GoToMenuFromPlay(Action? OnLoadingEnded = null)
+    {
+        IsLoading = true;
+        GameManager.Required.ChangeFeature(GameManager.Feature.map);
+        BehindCurtain(
+            swap: () =>
+            {
+                Show(menu: true);
+                CoreUiManager.BackHome();
+                GameCamera.SetActive(false);
+                MainMenuManager.instance.SpawnSection(isInit: false);
+            },
+            whenClear: () =>
+            {
+                IsLoading = false;
+                OnLoadingEnded?.Invoke();
+            });
+    }
+
+    protected override void OnCreated() => current.Value = this;
+
+    // The scene opens on the menu. The play area has been running until now, so its parts are ready for the boot.
+    protected override void OnFirstRun()
+    {
+        Show(menu: true);
+        GameCamera.SetActive(false);
+    }
+
+    void BehindCurtain(Action swap, Action whenClear) => LoadingScreenManager.Fade(appear: true, () =>
+    {
+        swap();
+        LoadingScreenManager.Fade(appear: false, whenClear);
+    });
+
+    void Show(bool menu)
+    {
+        MenuCanvas.SetActive(menu);
+        MenuContainer.SetActive(menu);
+        GameCanvas.SetActive(!menu);
+        GameContainer.SetActive(!menu);
+        CanvasManager.ShowMenuScreen(menu);
+    }
 }

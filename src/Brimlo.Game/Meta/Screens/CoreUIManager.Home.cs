@@ -1,9 +1,17 @@
+using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Meta.Header;
+using Brimlo.Game.Meta.MainMenu;
+
 namespace Brimlo.Game.Meta.Screens;
 
 // The start screen and the way back to it.
 public partial class CoreUIManager
 {
     const string MainMenuName = "main_menu";
+    const float FirstStarFillDelay = 2;
+    const float HomeStarFillDelay = 1;
+
+    public ButtonFill? StarChest { get; init; }
 
     /// <returns>False when the start screen is showing already.</returns>
     public bool ShowStartScreen(bool isContinue)
@@ -15,6 +23,7 @@ public partial class CoreUIManager
             _game.EventManager.SendMenuDisplay(MainMenuName);
             CanvasManager?.ShowMenuScreen(true);
             IsShowingStartScreen = true;
+            CallLater(FirstStarFillDelay, InitStarChest);
         }
 
         return uiManagerSpecific.ShowStartScreen();
@@ -25,7 +34,20 @@ public partial class CoreUIManager
     {
         CanvasManager?.ShowMenuScreen(true);
         _game.EventManager.SendMenuDisplay(MainMenuName);
+        StartRoutine(RefillStarChest());
         IsShowingDeathScreen = false;
         IsShowingStartScreen = true;
+        HeaderBehavior.INSTANCE.Display(inGame: false);
+    }
+
+    public void InitStarChest() =>
+        StarChest?.SetFill(InfoGamestat.GetValueCurrentPersistent(EnumGamestatTypeStd.SoftCurrency));
+
+    // The stars are read after the wait: a chest opened meanwhile has spent them.
+    IEnumerator<Wait> RefillStarChest()
+    {
+        yield return Wait.Seconds(HomeStarFillDelay);
+        Log.Info("Set fill waited");
+        InitStarChest();
     }
 }

@@ -12,4 +12,6 @@ public static class ScreenOrder
 
     /// <summary>The shared message box and the blocking panels, which may open over any popup.</summary>
     public const int Messages = 7;
+
+    public const int Curtain = 8;
 }

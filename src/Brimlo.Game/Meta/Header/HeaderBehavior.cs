@@ -1,0 +1,133 @@
+using Brimlo.Engine.UI;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.Lives;
+using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Meta.Tabs;
+
+namespace Brimlo.Game.Meta.Header;
+
+public enum HeaderState { Hidden, FadeIn, FadeOut, Visible }
+
+/// <summary>The lives, the coins and the settings button at the top of the screen.</summary>
+public sealed class HeaderBehavior : Component
+{
+    public const int DEPTH_ABOVE_POPUP = 5;
+    public const int DEPTH_UNDER_POPUP = 3;
+    public const int DEPTH_UNDER_ALL = -1;
+
+    // Shorter than the curtain's fade, so that a header dismissed on the way home can be displayed on arrival.
+    const float _animationLength = 0.15f;
+    const float _rotationSpeed = -40;
+    const string NoExpiry = "--:--:--";
+
+    static readonly SceneStatic<HeaderBehavior> instance = new();
+
+    bool _inGame;
+    bool _unlimited;
+    long? _secondsShown = long.MinValue;
+
+    public static HeaderBehavior INSTANCE => instance.Required;
+
+    public required Canvas _canvas { get; init; }
+
+    /// <summary>The part that slides.</summary>
+    public required Element _transform { get; init; }
+
+    public required Button _ButtonSettings { get; init; }
+    public required Balances Balances { get; init; }
+
+    /// <summary>The lives as a count, and as the countdown of unlimited lives.</summary>
+    public required IReadOnlyList<Node> _tokenModes { get; init; }
+
+    public required Node _unlimitedGlow { get; init; }
+    public required Label _unlimitedText { get; init; }
+    public required Curve _positionCurve { get; init; }
+
+    /// <summary>The store that opens over a level.</summary>
+    public Node? _inGameShop { get; set; }
+
+    public HeaderState State { get; private set; } = HeaderState.Visible;
+
+    public void Display(bool inGame)
+    {
+        _ButtonSettings.Shown(!inGame);
+        SetSortingAbovePopup();
+        if (State == HeaderState.Hidden) this.Shown().StartRoutine(SlideIn());
+        _inGame = inGame;
+    }
+
+    public void Dismiss()
+    {
+        if (State == HeaderState.Visible) StartRoutine(SlideOut());
+    }
+
+    public void SetUnlimitedTokens(bool unlimited)
+    {
+        _unlimited = unlimited;
+        _tokenModes[0].SetActive(!unlimited);
+        _tokenModes[1].SetActive(unlimited);
+    }
+
+    public void SetSortingUnderPopup() => _canvas.Order = DEPTH_UNDER_POPUP;
+
+    public void SetSortingAbovePopup() => _canvas.Order = DEPTH_ABOVE_POPUP;
+
+    public void SetSortingUnderAll() => _canvas.Order = DEPTH_UNDER_ALL;
+
+    public void AddHardCurrency()
+    {
+        if (_inGame) _inGameShop?.SetActive(true);
+        else ButtonFooterManager.Instance.OpenShop();
+    }
+
+    public void AddTokens()
+    {
+        var lives = GameManager.Required.tokenSystem;
+        if (lives.GetCurrentTokenAmount() < lives.GetMaxTokenAmount())
+            MenuManager.INSTANCE.PopupTokens.Display("Add more lives");
+    }
+
+    public void SetAnimStep(float step) => _transform.At(0, _positionCurve.Evaluate(step));
+
+    protected override void OnCreated() => instance.Value ??= this;
+
+    protected override void OnFrame()
+    {
+        if (!_unlimited) return;
+        _unlimitedGlow.LocalRotation = Rotations.Euler(0, 0, Time.Now * _rotationSpeed);
+
+        var left = GameManager.Required.tokenSystem.GetTimeToUnlimitedExpiration();
+        long? seconds = (long?)left?.TotalSeconds;
+        if (seconds == _secondsShown) return;
+        _secondsShown = seconds;
+        _unlimitedText.Text = left is { } span ? TimerUtils.TransformTimeSpanIntoDisplayableTime(span) : NoExpiry;
+    }
+
+    IEnumerator<Wait> SlideIn()
+    {
+        State = HeaderState.FadeIn;
+        yield return Wait.For(Slide(0, 1));
+        State = HeaderState.Visible;
+    }
+
+    IEnumerator<Wait> SlideOut()
+    {
+        State = HeaderState.FadeOut;
+        yield return Wait.For(Slide(1, 0));
+        Node.SetActive(false);
+        State = HeaderState.Hidden;
+    }
+
+    IEnumerator<Wait> Slide(float from, float to)
+    {
+        for (float elapsed = 0; elapsed < _animationLength; elapsed += Time.Delta)
+        {
+            SetAnimStep(MathX.Lerp(from, to, elapsed / _animationLength));
+            yield return Wait.Frame;
+        }
+
+        // One long frame must not leave the header half off the screen.
+        SetAnimStep(to);
+    }
+}
