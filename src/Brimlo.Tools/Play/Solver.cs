@@ -41,9 +41,10 @@ public sealed class Solver
     bool IsOver => game._currentGameMode != mode || game.coreUIManager.IsShowingDeathScreen;
 
     /// <summary>Waits for a level to run, and plays until it ends or that many pairs are made.</summary>
+    /// <param name="until">Ends it early, for a caller that deals with what covers the board.</param>
     /// <returns>The number of pairs made.</returns>
     /// <exception cref="PlayException">No level runs, play stays stopped, or the board cannot be cleared.</exception>
-    public static int Solve(GameRun run, int pairs = int.MaxValue)
+    public static int Solve(GameRun run, int pairs = int.MaxValue, Func<bool>? until = null)
     {
         if (!run.Player.TryWaitUntil(() => IsLevelRunning)) throw run.Player.NotFound("no level is running");
         var game = GameManager.Required;
@@ -51,7 +52,7 @@ public sealed class Solver
         game.Receiver.OnMakePair += solver.CountPair;
         try
         {
-            while (!solver.IsOver && solver.made < pairs) solver.PlayOn(pairs);
+            while (!solver.IsOver && solver.made < pairs && until?.Invoke() != true) solver.PlayOn(pairs);
             return solver.made;
         }
         finally
