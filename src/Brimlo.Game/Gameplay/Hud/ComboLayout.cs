@@ -9,8 +9,8 @@ namespace Brimlo.Game.Gameplay.Hud;
 static class ComboLayout
 {
     const int Segments = 72;
-    const float Inner = ReceiverLayout.Radius + 0.02f;
-    const float Outer = Inner + 0.36f;
+    const float Inner = ReceiverLayout.Radius + 0.08f;
+    const float Outer = Inner + 0.32f;
     const float Height = 0.7f;
 
     // Above the tallest pile.
@@ -31,13 +31,15 @@ static class ComboLayout
     // The first texture coordinate runs clockwise from the top, which is what the material's progress cuts by.
     static Mesh MakeRing()
     {
+        var heat = new Gradient(
+            (0, Palette.Close.Base), (0.3f, Palette.Video.Base), (0.6f, Palette.Gold.Light), (1, Palette.Go.Base));
         var vertices = new List<MeshVertex>();
         var indices = new List<int>();
         for (int i = 0; i <= Segments; i++)
         {
             float share = (float)i / Segments;
             var (sin, cos) = MathF.SinCos(share * MathF.Tau);
-            uint color = Color.Lerp(Palette.Pink.Base, Palette.Go.Light, share).Pack();
+            uint color = heat.Evaluate(share).Pack();
             foreach (float radius in (ReadOnlySpan<float>)[Inner, Outer])
                 vertices.Add(new MeshVertex(new Vector3(sin, 0, cos) * radius, Vector3.UnitY, color, new Vector2(share, 0)));
             if (i < Segments) indices.AddRange([2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2]);
