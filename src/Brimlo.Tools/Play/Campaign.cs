@@ -39,10 +39,14 @@ public sealed class Campaign(GameRun run)
 
     static int Level => GameManager.Instance?.GameCore.RealLevel ?? 0;
 
-    /// <summary>Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.</summary>
+    /// <summary>
+    /// Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.
+    /// </summary>
     static bool CanTouchBoard => Solver.IsLevelRunning && Canvases.HitAt(GameScreen.Center) is null;
 
-    /// <summary>Plays on until that level is next: its play button takes a click, or it has started by itself.</summary>
+    /// <summary>
+    /// Plays on until that level is next: its play button takes a click, or it has started by itself.
+    /// </summary>
     /// <exception cref="PlayException">No button leads on, or a level is lost again and again.</exception>
     public void PlayTo(int level)
     {
@@ -69,7 +73,8 @@ public sealed class Campaign(GameRun run)
         float start = Time.RealNow;
         while (!isThere())
         {
-            if (Time.RealNow - start > LongestBetweenLevels) throw Player.NotFound($"no button leads on to level {Level}");
+            if (Time.RealNow - start > LongestBetweenLevels)
+                throw Player.NotFound($"no button leads on to level {Level}");
             if (!TryWaitForLife()) _ = Onward.Any(Player.TryClick);
             Player.Wait(GlanceSeconds);
         }

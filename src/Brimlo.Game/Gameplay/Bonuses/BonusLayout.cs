@@ -39,7 +39,8 @@ public static class BonusLayout
 
     public static BonusBoosterEffect Announcement(Component screen)
     {
-        var flourish = Flourish.Create(screen, "Booster effect", AnnouncementSeconds).Holding(Ui.Glow(900), Ui.Rays(820));
+        var flourish = Flourish.Create(screen, "Booster effect", AnnouncementSeconds)
+            .Holding(Ui.Glow(900), Ui.Rays(820));
         return flourish.Node.Add(new BonusBoosterEffect
         {
             _sprites = [Icons.Freeze, Icons.Hint, Icons.Magnet, Icons.Time],
@@ -59,7 +60,8 @@ public static class BonusLayout
 
     static BonusButton Button(Element row, string name, EnumGamestatTypeStd type, Picture icon, int level, float x)
     {
-        var button = row.Add(Ui.RoundButton(Palette.Neutral, icon, ButtonSize).Named(name).At(Anchor.Bottom, x, ButtonY));
+        var button = row.Add(Ui.RoundButton(Palette.Neutral, icon, ButtonSize)
+            .Named(name).At(Anchor.Bottom, x, ButtonY));
         var count = button.Add(Ui.Badge("", Palette.Go).At(Anchor.TopRight, -20, -20));
         var locked = button.Add(Ui.Layer("Locked")).Holding(
             Ui.Icon(Icons.Lock, 100).At(0, 12),

@@ -36,7 +36,8 @@ public sealed class InGameBonusPopup : Component
 
         int owned = (int)InfoGamestat.GetValueCurrentPersistent(button.Type);
         core.EventManager.SendCurrencySpentEvent(EnumGamestatTypeStd.HardCurrency, coins, coins - _cost, Reason);
-        core.EventManager.SendCurrencyAcquiredEvent(EnumGamestatTypeStd.Bonus, owned, owned + _nbOfBonusInPurchase, Reason);
+        core.EventManager.SendCurrencyAcquiredEvent(
+            EnumGamestatTypeStd.Bonus, owned, owned + _nbOfBonusInPurchase, Reason);
         InfoGamestat.AddToValuePersistent(EnumGamestatTypeStd.HardCurrency, -_cost);
         InfoGamestat.AddToValuePersistent(button.Type, _nbOfBonusInPurchase);
         core.CoreData.SaveAllToLocalSave(false);

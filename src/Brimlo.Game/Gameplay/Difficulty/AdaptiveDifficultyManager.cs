@@ -35,7 +35,8 @@ public sealed partial class AdaptiveDifficultyManager : DifficultyManager
         : base(logLevel)
     {
         ArgumentNullException.ThrowIfNull(storage);
-        (_storage, _splitDifficultyByLevelType, _adaptOnlyOnWin) = (storage, splitDifficultyByLevelType, adaptOnlyOnWin);
+        (_storage, _splitDifficultyByLevelType, _adaptOnlyOnWin) =
+            (storage, splitDifficultyByLevelType, adaptOnlyOnWin);
         Trace($"[AdaptiveDifficulty] Creating Adaptive Difficulty manager. Split : {splitDifficultyByLevelType}"
             + $" Adapt only on win/restart : {adaptOnlyOnWin}");
 
@@ -82,8 +83,8 @@ public sealed partial class AdaptiveDifficultyManager : DifficultyManager
         decimal modifier = ExactModifier(level);
         int seconds = (int)Math.Floor(modifier * baseSeconds);
         Trace($"[AdaptiveDifficulty] Get config for level: {level} Modifier: {(float)modifier}"
-            + $" base time: {TimeSpan.FromSeconds(baseSeconds)} total time: {TimeSpan.FromSeconds(seconds)} nbPair: {pairs}"
-            + $"\nUpdate difficulty only on win & restart: {_adaptOnlyOnWin}");
+            + $" base time: {TimeSpan.FromSeconds(baseSeconds)} total time: {TimeSpan.FromSeconds(seconds)}"
+            + $" nbPair: {pairs}\nUpdate difficulty only on win & restart: {_adaptOnlyOnWin}");
         return new LevelConfig(level, pairs, seconds, baseSeconds, (float)modifier);
     }
 

@@ -33,13 +33,16 @@ public sealed class AdaptiveDifficultyStoragePreferences : AdaptiveDifficultySto
     }
 
     public float GetSavedStep(int storageIndex) =>
-        Preferences.Current.GetFloat($"{SAVED_DIFFICULTY_KEY}_{storageIndex}") is var step && float.IsFinite(step) ? step : 0;
+        Preferences.Current.GetFloat($"{SAVED_DIFFICULTY_KEY}_{storageIndex}") is var step && float.IsFinite(step)
+            ? step
+            : 0;
 
     public int GetSavedNbConsecutiveDefeats(int storageIndex) =>
         Preferences.Current.GetInt($"{SAVED_NB_CONSECUTIVE_DEFEATS_KEY}_{storageIndex}");
 
     public void SaveHistory(List<float> history, int storageIndex) =>
-        Preferences.Current.SetString($"{SAVED_HISTORY_KEY}_{storageIndex}", JsonSerializer.Serialize(new SavedHistory(history)));
+        Preferences.Current.SetString(
+            $"{SAVED_HISTORY_KEY}_{storageIndex}", JsonSerializer.Serialize(new SavedHistory(history)));
 
     public void SaveStep(float step, int storageIndex) =>
         Preferences.Current.SetFloat($"{SAVED_DIFFICULTY_KEY}_{storageIndex}", step);

@@ -52,7 +52,8 @@ public partial class GameManager
             AbTestResolverNetwork.DefaultTimeoutDuration);
 
         ABTestmultiplayerResolved += OnRefreshMultiplayerAbTest;
-        StartRoutine(ResolveAbTestValue(ABTestConstant.AbTestAdsDelaydKey, value => ABTestmultiplayerResolved?.Invoke(value)));
+        StartRoutine(ResolveAbTestValue(
+            ABTestConstant.AbTestAdsDelaydKey, value => ABTestmultiplayerResolved?.Invoke(value)));
         Events.AddInterceptor(new ABTestEventInterceptor(AbTestResolver));
     }
 }

@@ -25,7 +25,9 @@ public partial class GameManager
     /// <summary>Seconds since the player last touched the play area.</summary>
     public float _currentTimeSinceLastInput { get; set; }
 
-    /// <summary>Seconds for which the timer still stands to make up for interstitials. They carry into the next level.</summary>
+    /// <summary>
+    /// Seconds for which the timer still stands to make up for interstitials. They carry into the next level.
+    /// </summary>
     public float _currentTimeAdFreeze { get; private set; }
 
     public void ShowIntersticial(string source)
@@ -97,7 +99,8 @@ public partial class GameManager
         if (_currentTimeSinceLastInput < IdleAfterSeconds && RealLevel >= FirstLevelWithCountdown)
         {
             _currentTimeBeforeAd = Math.Max(0, _currentTimeBeforeAd - Time.Delta);
-            if (Hud.AdCountdown is { Node.IsActiveInTree: true } label) label.Text = $"Time next Ad :{_currentTimeBeforeAd:F1}";
+            if (Hud.AdCountdown is { Node.IsActiveInTree: true } label)
+                label.Text = $"Time next Ad :{_currentTimeBeforeAd:F1}";
         }
 
         // Not in the middle of a pair: after the ad the player would have forgotten what they were looking for.

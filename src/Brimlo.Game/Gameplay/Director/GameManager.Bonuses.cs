@@ -69,7 +69,9 @@ public partial class GameManager
         if (EffectsOnMatch.GetItemPair() is [{ } first, { } second]) Receiver.ValidateThoseItems(first, second, speed);
     }
 
-    /// <summary>Lifts two items above the pile and keeps them there for a while, unless the player takes them.</summary>
+    /// <summary>
+    /// Lifts two items above the pile and keeps them there for a while, unless the player takes them.
+    /// </summary>
     public IEnumerator<Wait> ShowHintedPairs(ItemBehavior elem1, ItemBehavior elem2, float duration)
     {
         ItemBehavior[] pair = [elem1, elem2];

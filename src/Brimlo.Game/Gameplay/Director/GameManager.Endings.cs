@@ -2,10 +2,9 @@ using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Screens;
+using static Brimlo.Game.Meta.LevelEnd.GameOverBehavior;
 
 namespace Brimlo.Game.Gameplay.Director;
-
-public enum RestartSource { GameOver, Pause, Debug }
 
 // How a level ends, goes on or starts again, and what is reported about it.
 public partial class GameManager
@@ -78,7 +77,8 @@ public partial class GameManager
         level, win, (int)MathF.Round(timeLeft), bonusUsed: 0, Preferences.Current.GetInt(UsedContinueKey) == 0);
 
     public void SendEndLevelEvent(bool isWin) =>
-        Events.SendEndLevelEvent(isWin, Score, PairsLeft, (int)TimeLeft, ReleaseCounts, tokenSystem.GetCurrentTokenAmount());
+        Events.SendEndLevelEvent(
+            isWin, Score, PairsLeft, (int)TimeLeft, ReleaseCounts, tokenSystem.GetCurrentTokenAmount());
 
     void ReportLoss() => Events.SendRealLoseLevel(_currentGameMode?.ItemsTotal ?? 0, PairsLeft);
 

@@ -76,7 +76,8 @@ public partial class GameManager
         if (!isShowFlyingText || GameCore.GameOptions.isVideoTrailerON) return;
 
         GameCore.EffectManager.MakeNewEffectAndSetup(
-            EffectType.FlyingText3D, position, cam.Node.Rotation, $"+{points:0.#}", Color.White, randomizePosition: false);
+            EffectType.FlyingText3D, position, cam.Node.Rotation, $"+{points:0.#}", Color.White,
+                randomizePosition: false);
     }
 
     void ResetScore()

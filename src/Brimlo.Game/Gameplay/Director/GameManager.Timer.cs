@@ -20,7 +20,9 @@ public partial class GameManager
 
     public void AddTime(float time) => _currentGameMode?._currentTimeToFinish += time;
 
-    /// <summary>Drains the time that a won level has left. It calls back with 1 for each reward, and with 0 at the end.</summary>
+    /// <summary>
+    /// Drains the time that a won level has left. It calls back with 1 for each reward, and with 0 at the end.
+    /// </summary>
     public IEnumerator<Wait> GetCashFromTime(Action<int> returnCash)
     {
         var mode = _currentGameMode;

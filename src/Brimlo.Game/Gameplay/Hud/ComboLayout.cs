@@ -24,7 +24,8 @@ static class ComboLayout
         var gauge = root.AddChild("Gauge", new MeshRenderer(Ring, material) { ShadowCasting = ShadowCasting.Off });
 
         var facing = new Node("Facing", root) { LocalPosition = TextOffset, Rotation = Props.FacingUp };
-        var text = facing.AddChild("Multiplier", active: false).Add(new WorldText { FontSize = 1.25f, Color = Palette.Highlight });
+        var text = facing.AddChild("Multiplier", active: false)
+            .Add(new WorldText { FontSize = 1.25f, Color = Palette.Highlight });
         return (root, gauge, text);
     }
 
@@ -41,7 +42,8 @@ static class ComboLayout
             var (sin, cos) = MathF.SinCos(share * MathF.Tau);
             uint color = heat.Evaluate(share).Pack();
             foreach (float radius in (ReadOnlySpan<float>)[Inner, Outer])
-                vertices.Add(new MeshVertex(new Vector3(sin, 0, cos) * radius, Vector3.UnitY, color, new Vector2(share, 0)));
+                vertices.Add(new MeshVertex(
+                    new Vector3(sin, 0, cos) * radius, Vector3.UnitY, color, new Vector2(share, 0)));
             if (i < Segments) indices.AddRange([2 * i, 2 * i + 1, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 2]);
         }
         return new Mesh([.. vertices], [.. indices]);

@@ -3,7 +3,9 @@ using Brimlo.Game.Core.Widgets;
 
 namespace Brimlo.Game.Gameplay.Hud;
 
-/// <summary>Pops up over the pile, stays a moment and fades. It takes no touches, and is switched off in between.</summary>
+/// <summary>
+/// Pops up over the pile, stays a moment and fades. It takes no touches, and is switched off in between.
+/// </summary>
 public sealed class Flourish(Group group, float seconds) : Component
 {
     const float EntrySeconds = 0.35f;

@@ -4,7 +4,9 @@ using Brimlo.Game.Gameplay.Levels;
 
 namespace Brimlo.Game.Gameplay.Hud;
 
-/// <summary>The timer at the top of the screen, the place of the score beside it, the combo and the announcements.</summary>
+/// <summary>
+/// The timer at the top of the screen, the place of the score beside it, the combo and the announcements.
+/// </summary>
 public static class LevelHudLayout
 {
     /// <summary>The middle of the HUD's row, down from the top of the screen.</summary>
@@ -19,7 +21,8 @@ public static class LevelHudLayout
     public static LevelHud Build(Component screen, Node world)
     {
         var hud = screen.Add(Ui.Layer("Level HUD"));
-        var timer = hud.Add(Ui.Pill(Palette.Night.Line).Named("Timer").Sized(310, 104).At(Anchor.Top, 10, RowY).Hidden());
+        var timer = hud.Add(
+            Ui.Pill(Palette.Night.Line).Named("Timer").Sized(310, 104).At(Anchor.Top, 10, RowY).Hidden());
         var frost = timer.Add(Ui.Pill(Ice).Named("Frost").Stretched(-8).Hidden());
         timer.Add(Ui.Icon(Icons.Stopwatch, 124).At(Anchor.Left, 22, 6));
         frost.Add(Ui.Icon(Icons.Freeze, 92).At(Anchor.Right, -14, 34).Also(new PopIn()).Also(new Spin(-40)));

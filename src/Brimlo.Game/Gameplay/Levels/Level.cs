@@ -23,7 +23,9 @@ public sealed class Level(GAMEMODE gamemode = GAMEMODE.Normal, int levelIndex = 
     [JsonIgnore]
     public int _itemCount
     {
-        get => PreferenceKey != "" && Preferences.Current.GetInt(PreferenceKey) is not 0 and var stored ? stored : ItemCount;
+        get => PreferenceKey != "" && Preferences.Current.GetInt(PreferenceKey) is not 0 and var stored
+            ? stored
+            : ItemCount;
         set => ItemCount = value;
     }
 }

@@ -18,7 +18,8 @@ public sealed class LevelSpecialsListIndex
     {
         var index = content.Load<LevelSpecialsListIndex>(File);
         return index.specialsList.Find(list => list.nameWithTags.Split(LevelTitle.Separator).Length < 3) is { } faulty
-            ? throw new ContentException(File, faulty.name, "the title needs three parts: prefix;first line;second line.")
+            ? throw new ContentException(
+                File, faulty.name, "the title needs three parts: prefix;first line;second line.")
             : index;
     }
 

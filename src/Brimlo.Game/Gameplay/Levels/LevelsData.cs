@@ -13,9 +13,10 @@ public sealed class LevelsData
     public required List<int> LevelsCounts { get; init; }
 
     /// <exception cref="ContentException">There is no pair count.</exception>
-    public static LevelsData Load(ContentFolder content) => content.Load<LevelsData>(File) is { LevelsCounts.Count: > 0 } data
-        ? data
-        : throw new ContentException(File, "levelsCounts", "the list is empty.");
+    public static LevelsData Load(ContentFolder content) =>
+        content.Load<LevelsData>(File) is { LevelsCounts.Count: > 0 } data
+            ? data
+            : throw new ContentException(File, "levelsCounts", "the list is empty.");
 }
 
 /// <summary>A named list of item ids.</summary>

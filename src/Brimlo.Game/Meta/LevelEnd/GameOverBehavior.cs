@@ -13,6 +13,9 @@ public sealed partial class GameOverBehavior : Component
 
     bool _waitingForPopup;
 
+    /// <summary>Where a restart was asked for. The name is part of the tag of the ad that follows.</summary>
+    public enum RestartSource { GameOver, Pause, Debug }
+
     public required PopupEndOutOfTime _popupEndOutOfTime { get; init; }
     public required PopupBehavior _popupRestart { get; init; }
     public required IReadOnlyList<Node> _levelTexts { get; init; }

@@ -13,7 +13,12 @@ public static class TimerUtils
 
     /// <summary>The chosen components with their units, such as "1h5min30s".</summary>
     public static string TransformTimeSpanIntoDisplayableTime(
-        TimeSpan timeSpan, bool displayDays, bool displayHours, bool displayMin, bool displaySec, bool displayMilliseconds) =>
+        TimeSpan timeSpan,
+        bool displayDays,
+        bool displayHours,
+        bool displayMin,
+        bool displaySec,
+        bool displayMilliseconds) =>
         string.Concat(
             displayDays ? $"{timeSpan.Days}d" : "",
             displayHours ? $"{timeSpan.Hours}h" : "",

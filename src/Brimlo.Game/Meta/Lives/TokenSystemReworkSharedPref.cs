@@ -2,7 +2,9 @@ using Brimlo.Game.Core.Diagnostics;
 
 namespace Brimlo.Game.Meta.Lives;
 
-/// <summary>Lives kept in the preferences. The refill timer runs exactly while the count is below the maximum.</summary>
+/// <summary>
+/// Lives kept in the preferences. The refill timer runs exactly while the count is below the maximum.
+/// </summary>
 public sealed partial class TokenSystemReworkSharedPref : TokenSystemRework
 {
     const string NoExpiration = "--:--:--";
@@ -45,7 +47,8 @@ public sealed partial class TokenSystemReworkSharedPref : TokenSystemRework
         _logLevel = logLevel;
 
         Load();
-        Trace($"Init current token amount: {_currentTokenAmount}, timer: {_currentTimerDate}, unlimited: {_unlimitedTimerDate}");
+        Trace($"Init current token amount: {_currentTokenAmount},"
+            + $" timer: {_currentTimerDate}, unlimited: {_unlimitedTimerDate}");
         routineHost.StartRoutine(WatchTheClock());
     }
 

@@ -10,8 +10,9 @@ public class AdaptiveDifficultyTests : StageTest
     /// <param name="results">Levels won, and as negative numbers levels lost.</param>
     [Theory]
     [InlineData(new int[0], 4, 72, 360), InlineData(new int[0], 6, 108, 600), InlineData(new int[0], 10, 144, 960)]
-    [InlineData(new[] { -5 }, 7, 72, 396), InlineData(new[] { -5, 7 }, 9, 72, 392), InlineData(new[] { -5 }, 6, 108, 600)]
-    [InlineData(new[] { -2 }, 2, 72, 750), InlineData(new[] { -2 }, 4, 72, 432), InlineData(new[] { -1, -3 }, 4, 72, 360)]
+    [InlineData(new[] { -5 }, 7, 72, 396), InlineData(new[] { -5, 7 }, 9, 72, 392)]
+    [InlineData(new[] { -2 }, 2, 72, 750), InlineData(new[] { -2 }, 4, 72, 432)]
+    [InlineData(new[] { -5 }, 6, 108, 600), InlineData(new[] { -1, -3 }, 4, 72, 360)]
     [InlineData(new[] { 6 }, 8, 108, 564), InlineData(new[] { -5 }, 3, 18, 76)]
     public void Results_adapt_later_levels_of_the_same_size_also_after_a_restart(
         int[] results, int level, int pairs, int seconds)
@@ -43,7 +44,8 @@ public class AdaptiveDifficultyTests : StageTest
     }
 
     [Theory]
-    [InlineData("{\"saved_history\": [1,"), InlineData("{}"), InlineData("null"), InlineData("{\"saved_history\": [1e99]}")]
+    [InlineData("{\"saved_history\": [1,"), InlineData("{\"saved_history\": [1e99]}")]
+    [InlineData("{}"), InlineData("null")]
     public void An_unreadable_history_counts_as_empty(string stored)
     {
         Stage.Preferences.SetString("adaptive_difficulty_saved_history_key_72", stored);

@@ -7,7 +7,8 @@ public class AdPacingTests : DirectorTest
 {
     const string Request = "Try to show intersticial from : ";
 
-    IEnumerable<string> Requests => Lines.Where(line => line.StartsWith(Request)).Select(line => line[Request.Length..]);
+    IEnumerable<string> Requests =>
+        Lines.Where(line => line.StartsWith(Request)).Select(line => line[Request.Length..]);
 
     [Fact]
     public void The_countdown_needs_an_active_player_and_an_empty_receiver_and_then_takes_the_tested_period()

@@ -56,7 +56,8 @@ public class BonusTests : DirectorTest
 
         Game.RestartFromPause();
         Assert.Equal(3, TimeLostIn(3), 0.1f);
-        Assert.Equal((36, 1, 1), (Mode._itemsLeft, Owned(EnumGamestatTypeStd.BoosterTime), Owned(EnumGamestatTypeStd.BoosterMagnet)));
+        Assert.Equal((36, 1, 1),
+            (Mode._itemsLeft, Owned(EnumGamestatTypeStd.BoosterTime), Owned(EnumGamestatTypeStd.BoosterMagnet)));
     }
 
     [Fact]

@@ -11,13 +11,16 @@ public class LevelFlowTests : DirectorTest
 {
     [Theory]
     [InlineData(1, 5, 4, false, false), InlineData(2, 4, 72, true, false), InlineData(3, 4, 18, true, true)]
-    public void The_first_levels_bring_in_lives_timer_and_score(int level, int lives, int pairs, bool timed, bool scored)
+    public void The_first_levels_bring_in_lives_timer_and_score(
+        int level, int lives, int pairs, bool timed, bool scored)
     {
         StartLevel(level);
 
         Assert.Equal((lives, lives), (Game.tokenSystem.GetCurrentTokenAmount(), Owned(EnumGamestatTypeStd.Token)));
-        Assert.Equal((level, pairs), (Game.SessionManager.GetSession().LevelID, Game.SessionManager.GetSession().PairsTotal));
-        Assert.Equal((timed, scored, scored), (Player.Sees("Timer"), Game._comboObject.IsActive, Game._starParentObject.IsActive));
+        Assert.Equal((level, pairs),
+            (Game.SessionManager.GetSession().LevelID, Game.SessionManager.GetSession().PairsTotal));
+        Assert.Equal((timed, scored, scored),
+            (Player.Sees("Timer"), Game._comboObject.IsActive, Game._starParentObject.IsActive));
     }
 
     [Fact]
@@ -30,7 +33,8 @@ public class LevelFlowTests : DirectorTest
         Game.RestartFromPause();
         Player.Wait(2);
 
-        Assert.Equal((0f, 0), (InfoGamestat.GetValueCurrent(EnumGamestatTypeStd.Score), Owned(EnumGamestatTypeStd.Score)));
+        Assert.Equal((0f, 0),
+            (InfoGamestat.GetValueCurrent(EnumGamestatTypeStd.Score), Owned(EnumGamestatTypeStd.Score)));
         Assert.False(Game._textCombo.Node.IsActive);
         Assert.Equal((36, 36, 3), (Mode._itemsLeft, Game.SpawnParent.Children.Count, Owned(EnumGamestatTypeStd.Token)));
     }
@@ -63,7 +67,8 @@ public class LevelFlowTests : DirectorTest
         Assert.Equal(GAMEMODE.Tuto, LevelsDatabase.Load(ContentFolder.Shipped).Levels[1].GameMode);
         Assert.All(Enumerable.Range(2, 250).Select(Game.GetLevel), (level, place) =>
         {
-            Assert.Equal((place + 2, AdaptiveDifficultyManager.GetNbItemsForLevel(place + 2)), (level.LevelIndex, level._itemCount));
+            Assert.Equal((place + 2, AdaptiveDifficultyManager.GetNbItemsForLevel(place + 2)),
+                (level.LevelIndex, level._itemCount));
             Assert.True(level.GameMode == GAMEMODE.Normal || level.LevelIndex >= 12);
         });
     }
@@ -77,6 +82,7 @@ public class LevelFlowTests : DirectorTest
 
         Assert.Equal(
             [(40, 390), (18, 76), (108, 600)],
-            ((int[])[2, 3, 6]).Select(regular.GetConfigForLevel).Select(config => (config.NbItems, config.NbSecondsToCompleteLevel)));
+            ((int[])[2, 3, 6]).Select(regular.GetConfigForLevel)
+                .Select(config => (config.NbItems, config.NbSecondsToCompleteLevel)));
     }
 }

@@ -17,7 +17,8 @@ public class LivesTests : StageTest
         Pass(minutesAway);
         var lives = Start();
 
-        Assert.Equal((expected, minutesToNext), (lives.GetCurrentTokenAmount(), lives.GetTimeToNextToken()?.TotalMinutes));
+        Assert.Equal((expected, minutesToNext),
+            (lives.GetCurrentTokenAmount(), lives.GetTimeToNextToken()?.TotalMinutes));
     }
 
     [Fact]
@@ -76,7 +77,8 @@ public class LivesTests : StageTest
         Seconds(1);
         lives.ConsumeTokenToStartGame();
         Assert.Equal("--:--:--", lives.GetUnlimitedExpiration());
-        Assert.Equal(["5>1 life_spent", "1>5 unlimited_lives_activate", "True", "True", "False", "5>4 life_spent"], heard);
+        Assert.Equal(
+            ["5>1 life_spent", "1>5 unlimited_lives_activate", "True", "True", "False", "5>4 life_spent"], heard);
     }
 
     [Fact]
@@ -102,7 +104,8 @@ public class LivesTests : StageTest
     {
         host?.StopAllRoutines();
         host = Spawn(new Host());
-        var lives = new TokenSystemReworkSharedPref(5, 10, 5, 1800, 1, 1, 1250, "life_token_", host, EnumLogLevel.disabled);
+        var lives = new TokenSystemReworkSharedPref(
+            5, 10, 5, 1800, 1, 1, 1250, "life_token_", host, EnumLogLevel.disabled);
         lives.TokenAmountChanged += (old, amount, reason) => heard.Add($"{old}>{amount} {reason}");
         lives.UnlimitedTokenTriggered += started => heard.Add($"{started}");
         return lives;
