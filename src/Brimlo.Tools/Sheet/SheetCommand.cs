@@ -12,6 +12,8 @@ static class SheetCommand
     static readonly Option<string[]> Collections =
         new("--collection") { Description = "Only this collection; may be repeated." };
     static readonly Option<bool> Props = new("--props") { Description = "The props instead of the items." };
+    static readonly Option<bool> Themes =
+        new("--themes") { Description = "The main menu's dioramas instead of the items; the ids are themes." };
     static readonly Option<bool> Blind =
         new("--blind") { Description = "Shuffled, numbered sheets and a key instead of labelled ones." };
     static readonly Argument<string[]> Ids =
@@ -21,7 +23,7 @@ static class SheetCommand
     {
         var command = new Command("sheet", "Draws each item, and a contact sheet of each collection.")
         {
-            Out, Collections, Props, Blind, Ids,
+            Out, Collections, Props, Themes, Blind, Ids,
         };
         command.SetAction(Run);
         return command;
@@ -31,6 +33,12 @@ static class SheetCommand
     {
         try
         {
+            if (arguments.GetValue(Themes))
+            {
+                ThemeSheet.Write(arguments.GetRequiredValue(Out), arguments.GetValue(Ids) ?? []);
+                return 0;
+            }
+
             var library = ModelLibrary.Load(ContentFolder.Shipped);
             var groups = SheetGroup.Choose(
                 library,

@@ -9,22 +9,22 @@ public sealed class MainMenuLayout
 {
     const float StarsForFirstChest = 150;
     const float GaugeY = -290;
-    const float PlayY = 400;
+    const float PlayY = 375;
 
     static readonly Curve Rattle =
         Curve.Through((0, 0), (0.08f, 10), (0.2f, -11), (0.32f, 9), (0.44f, -5), (0.56f, 0), (1.5f, 0));
 
     public MainMenuLayout(Element page)
     {
-        LevelChest = Gauge("Level chest", levelChest: true).At(Anchor.Top, -232, GaugeY).In(page.Node);
-        StarChest = Gauge("Star chest", levelChest: false).At(Anchor.Top, 296, GaugeY).In(page.Node);
+        LevelChest = Gauge("Level chest", levelChest: true).At(Anchor.Top, -250, GaugeY).In(page.Node);
+        StarChest = Gauge("Star chest", levelChest: false).At(Anchor.Top, 284, GaugeY).In(page.Node);
         LeftSide = page.Add(Side("Left side").At(Anchor.TopLeft, 130, -530));
         RightSide = page.Add(Side("Right side").At(Anchor.TopRight, -130, -530));
 
         var holder = page.Add(Ui.Box("Start").Sized(640, 210).At(Anchor.Bottom, 0, PlayY).Also(new Pulse(0.018f, 1.8f)));
         Play = holder.Add(Ui.Button(Palette.Go).Named("Start level").FontSize(92).Stretched());
         Play.Label.WithSprites(Icons.Play).Stretched(50, 8, 50, 8);
-        var hand = holder.Add(Ui.Icon(Icons.Hand, 170).At(Anchor.BottomRight, -30, 0).Also(new Bob(14, 0.9f)));
+        var hand = holder.Add(Ui.Icon(Icons.Hand, 160).At(Anchor.BottomRight, -10, 20).Also(new Bob(14, 0.9f)));
         Play.OnClick(Play.Node.Add(new StartButtonBehaviour(hand.Node)).OnClick);
         Play.OnClick(() => MainMenuManager.instance.PlayCurrentLevel());
     }
@@ -48,13 +48,13 @@ public sealed class MainMenuLayout
             : (Icons.ChestStar, Icons.Star, Palette.Gold);
         Picture[] plates = [Palette.Neutral.Paint(Chrome.Card), Palette.Gold.Paint(Chrome.Card)];
 
-        var plate = Ui.Image(plates[0]).Named(name).Sized(420, 150);
-        var gauge = Ui.Gauge(tone).Sized(262, 58).At(Anchor.Right, -156, -15);
+        var plate = Ui.Image(plates[0]).Named(name).Sized(450, 150);
+        var gauge = Ui.Gauge(tone).Sized(270, 58).At(Anchor.Right, -180, -15);
         var filling = plate.Add(Ui.Layer("Filling")).Holding(
-            Ui.Caption(name, 36).Outlined(Palette.Neutral.Line).Wide(262).At(Anchor.Right, -156, 40),
+            Ui.Caption(name, 36).Outlined(Palette.Neutral.Line).Wide(262).At(Anchor.Right, -174, 40),
             gauge,
-            Ui.Icon(chest, 176).At(Anchor.Left, 44, 12),
-            Ui.Icon(unit, 62).At(Anchor.Right, -30, -13));
+            Ui.Icon(chest, 190).At(Anchor.Left, 44, 6),
+            Ui.Icon(unit, 62).At(Anchor.Right, -50, -13));
         gauge.Label.FontSize(36).Stretched(16, 2, 40, 2);
 
         var glow = Ui.Icon(Chrome.Rays, 330).At(Anchor.Left, 44, 12);
@@ -62,7 +62,7 @@ public sealed class MainMenuLayout
         var ready = plate.Add(Ui.Layer("Ready").Hidden()).Holding(
             glow,
             readyChest,
-            Ui.Caption("Ready!", 62).Outlined(Palette.Gold.Line).Wide(250).At(Anchor.Right, -146, 8).Also(new Pulse()));
+            Ui.Caption("Ready!", 62).Outlined(Palette.Gold.Line).Wide(250).At(Anchor.Right, -166, 8).Also(new Pulse()));
 
         var fill = plate.Node.Add(new ButtonFill
         {

@@ -12,7 +12,7 @@ public static class DioramaLayout
     const float Pitch = 22;
     const float Distance = 50;
     const float FieldOfView = 30;
-    const float AimHeight = 2.1f;
+    const float AimHeight = 1.2f;
     const float GoldenShare = 0.618f;
 
     /// <summary>The whole scene floats, and turns a little to show its depth.</summary>

@@ -11,7 +11,7 @@ static class SkyLayout
 {
     const float Depth = 0.9f;
     const int Bands = 12;
-    const float HaloY = 60;
+    const float HaloY = 120;
 
     static readonly Picture Cloud = Picture.Named("menu/cloud");
     static readonly Picture CloudBank = Picture.Named("menu/cloud-bank");
