@@ -64,8 +64,8 @@ public static class DioramaLayout
     static void AddSun(Node root, Color tint)
     {
         var node = root.AddChild("Sun");
-        (node.Layer, node.Rotation) = (Layer, Rotations.Looking(new Vector3(0.5f, -1, 0.85f), Vector3.UnitY));
-        var light = node.Add(new Light());
+        (node.Layer, node.Rotation) = (Layer, Rotations.Looking(new Vector3(0.45f, -0.9f, 1), Vector3.UnitY));
+        var light = node.Add(new Light { Intensity = 1.08f });
         (light.Color, light.Sky, light.Ground) = (light.Color * tint, light.Sky * tint, light.Ground * tint);
     }
 
