@@ -19,7 +19,7 @@ public sealed class InfoCollection : DataStandard
 
     public int CollectionUnlockLevel = NeverUnlocked;
 
-    /// <summary>The name of the icon shown for the collection; without one, an item of it is shown.</summary>
+    /// <summary>The id of a model to show for the collection; without one, an item of it is shown.</summary>
     public string? collectionIcon;
 
     public InfoCollection()

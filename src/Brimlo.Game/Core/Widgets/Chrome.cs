@@ -13,6 +13,7 @@ public static class Chrome
     public static Picture Card { get; } = Picture.Named("kit/card");
     public static Picture Disc { get; } = Picture.Named("kit/disc");
     public static Picture Field { get; } = Picture.Named("kit/field");
+    public static Picture Frame { get; } = Picture.Named("kit/frame");
     public static Picture Glow { get; } = Picture.Named("kit/glow");
     public static Picture Panel { get; } = Picture.Named("kit/panel");
     public static Picture Pattern { get; } = Picture.Named("kit/pattern");

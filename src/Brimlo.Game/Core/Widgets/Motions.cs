@@ -13,6 +13,9 @@ public abstract class Motion : Component
     protected Vector3 RestScale { get; private set; }
     protected Quaternion RestRotation { get; private set; }
 
+    /// <summary>Starts afresh without being switched off and on.</summary>
+    public void Replay() => OnDisabled();
+
     protected abstract void Pose(float seconds);
 
     protected abstract void Rest();

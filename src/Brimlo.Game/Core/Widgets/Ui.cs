@@ -61,6 +61,13 @@ public static partial class Ui
     public static Image Well(Tone? tone = null) =>
         Image((tone ?? Palette.Sand).Paint(Chrome.Well)).Named("Well").Sized(740, 300);
 
+    /// <summary>A picture stretched to fill a rounded frame.</summary>
+    public static Element Framed(Image picture, Tone tone)
+    {
+        picture.KeepsAspect = false;
+        return Box("Framed").Holding(picture.Stretched(16), Image(tone.Paint(Chrome.Frame)).Stretched());
+    }
+
     public static Plate Ribbon(string text = "", Tone? tone = null)
     {
         tone ??= Palette.Special;

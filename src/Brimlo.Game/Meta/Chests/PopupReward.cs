@@ -1,0 +1,139 @@
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Catalogue;
+using Brimlo.Game.Core.Rewards;
+using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Previews;
+
+namespace Brimlo.Game.Meta.Chests;
+
+/// <summary>
+/// A face-down tile for each reward. The rewards are granted as the tiles are laid out, so turning them over is only
+/// for show, and closing the game meanwhile loses nothing.
+/// </summary>
+public sealed class PopupReward : ChestPopupBase
+{
+    public const int MostTiles = 7;
+
+    const float SecondsToLook = 2;
+
+    /// <summary>The tiles used for each number of rewards. They lie in rows of two, three and two.</summary>
+    static readonly int[][] TilesByCount =
+        [[], [2], [2, 3], [0, 1, 2], [0, 1, 2, 3], [0, 1, 2, 3, 4], [0, 1, 2, 3, 5, 6], [0, 1, 2, 3, 4, 5, 6]];
+
+    static readonly Gradient _gradientItem = BorderOf(Palette.Special);
+    static readonly Gradient _gradientBonus = BorderOf(Palette.Neutral);
+    static readonly Gradient _gradientGold = BorderOf(Palette.Gold);
+    static readonly Color _colorRed = Palette.Close.Base;
+    static readonly Color _colorGreen = Palette.Go.Base;
+
+    readonly List<RewardTile> _enabledTiles = [];
+    float _currentTimerBeforeFlip;
+    bool _waitingToFlip;
+    int _rewardCount;
+
+    public required RewardTile[] _rewardTiles { get; init; }
+    public required Node[] _rewardTileRows { get; init; }
+    public required Button ClaimButton { get; init; }
+    public float _timeOffset { get; set; } = 0.2f;
+    public float _timerBeforeFlip { get; set; } = 2;
+
+    /// <summary>Grants the rewards and lays out their tiles. Call it before the popup is displayed.</summary>
+    /// <exception cref="ArgumentException">There are too many or no tiles to show; nothing is granted.</exception>
+    public void SetupTiles(List<DataReward> rewards, bool levelChest)
+    {
+        CancelCalls();
+        ColourGlow(levelChest);
+        ClaimButton.Shown().Interactable = true;
+        (_currentTimerBeforeFlip, _waitingToFlip) = (_timerBeforeFlip, false);
+        _rewardCount = rewards.Sum(reward => reward.TileCount);
+        RefreshTiles();
+        if (_rewardCount is < 0 or > MostTiles)
+            throw new ArgumentException($"A chest of {_rewardCount} tiles cannot be laid out.", nameof(rewards));
+
+        var previews = new OrderedDictionary<RawImage, EnumItemTypeStd>();
+        int next = 0;
+        foreach (var reward in rewards)
+        {
+            if (reward.Type != EnumRewardTypeStd.Item) GrantAmount(reward, _enabledTiles[next++]);
+            else if (reward.Amount == 0) throw new NotImplementedException("[reward] Reward amount = 0");
+            else
+            {
+                for (int unit = 0; unit < reward.TileCount; unit++)
+                    GrantItem(ItemOf(reward, "[reward] "), _enabledTiles[next++], unit * _timeOffset, previews);
+            }
+        }
+
+        if (previews.Count > 0) UI3DHandler.instance.Use3DObjectInUI([.. previews.Values], [.. previews.Keys], "");
+    }
+
+    public void RefreshTiles()
+    {
+        int[] used = TilesByCount.ElementAtOrDefault(_rewardCount) ?? [];
+        _enabledTiles.Clear();
+        _enabledTiles.AddRange(used.Select(index => _rewardTiles[index]));
+        foreach (var tile in _rewardTiles) tile.Shown(_enabledTiles.Contains(tile));
+        foreach (var row in _rewardTileRows) row.SetActive(_enabledTiles.Exists(tile => tile.Node.IsWithin(row)));
+    }
+
+    /// <summary>Turns over the tiles that are left, once all have been dealt, and closes the popup.</summary>
+    public void ClaimAll()
+    {
+        ClaimButton.Interactable = false;
+        _waitingToFlip = _currentTimerBeforeFlip > 0;
+        if (_waitingToFlip) return;
+
+        if (_enabledTiles.TrueForAll(tile => tile.IsTileFlipped))
+        {
+            _popUp.Dismiss(true);
+            return;
+        }
+
+        foreach (var (index, tile) in _enabledTiles.Index())
+        {
+            if (!tile.IsTileFlipped) tile.RevealWithDelay(index * _timeOffset);
+        }
+        CallLater(_timeOffset * _enabledTiles.Count + SecondsToLook, WaitAndDismiss);
+    }
+
+    public void WaitAndDismiss() => _popUp.Dismiss(true);
+
+    protected override void OnFrame()
+    {
+        if (_currentTimerBeforeFlip <= 0) return;
+        _currentTimerBeforeFlip -= Time.Delta;
+        if (_currentTimerBeforeFlip <= 0 && _waitingToFlip) ClaimAll();
+    }
+
+    static Gradient BorderOf(Tone tone) => new((0, tone.Lip), (1, tone.Light));
+
+    static void GrantAmount(DataReward reward, RewardTile tile)
+    {
+        var border = reward.Type == EnumRewardTypeStd.HardCurrency ? _gradientGold : _gradientBonus;
+        tile.Caption.Text = RewardPayout.Noun(reward.Type);
+        tile.Setup($"x{reward.Amount:F0}", _colorGreen, RewardPayout.PictureOf(reward.Type), border);
+        RewardPayout.Grant(reward.Type, (int)reward.Amount);
+    }
+
+    void GrantItem(
+        EnumItemTypeStd item, RewardTile tile, float delay, OrderedDictionary<RawImage, EnumItemTypeStd> previews)
+    {
+        if (item == EnumItemTypeStd.None)
+        {
+            GrantAmount(new DataReward(EnumRewardTypeStd.HardCurrency, PopupChest.CoinsForNoItem), tile);
+            return;
+        }
+
+        previews.Add(tile.TileReward, item);
+        tile.Caption.Text = GameDataManager.Name(item);
+        if (RewardPayout.IsDuplicate(item))
+        {
+            PrintLogLevel("[reward] Unlocked Item is already unlocked");
+            tile.Setup("Double", _colorRed, _gradientItem, delay);
+            return;
+        }
+
+        PrintLogLevel($"[reward] Unlocked Item is : {item} - COllection : {GameDataManager.Collection(item)}");
+        GameDataManager.UnlockItem(item);
+        tile.Setup("NEW", _colorGreen, _gradientItem, delay);
+    }
+}

@@ -1,0 +1,117 @@
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.Storage;
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Catalogue;
+using Brimlo.Game.Core.Registry;
+using Brimlo.Game.Core.Rewards;
+using Brimlo.Game.Meta.Chests;
+using Brimlo.Game.Meta.Previews;
+
+namespace Brimlo.Game.Meta.Collectibles;
+
+/// <summary>The collection screen. It also keeps its tab's badge, and pays for each collection completed.</summary>
+public sealed class CollectiblesManager : Component
+{
+    public const string _preferenceNotification = "CollectionNotif";
+
+    static readonly SceneStatic<CollectiblesManager> _instance = new();
+
+    readonly List<CollectionThemeViewBehaviour> _collectionThemeViewBehaviours = [];
+
+    public static CollectiblesManager instance => _instance.Value ??=
+        Stage.Current.Scenes.Find<CollectiblesManager>(includeInactive: true)
+        ?? throw new InvalidOperationException("The scene has no collection screen.");
+
+    /// <summary>The badge on the collection's tab.</summary>
+    public required Node FooterNotification { get; init; }
+
+    public required UI3DHandler Ui3DHandler { get; init; }
+
+    /// <summary>Builds a theme's view with buttons for so many collections.</summary>
+    public required Func<int, CollectionThemeViewBehaviour> themeViewPrefab { get; init; }
+
+    public required Element loadingBox { get; init; }
+    public required ScrollView _scroll { get; init; }
+
+    /// <summary>The background's pattern, which drifts as the list scrolls.</summary>
+    public required Image _panel { get; init; }
+
+    public int ResourceGainOnCollectionComplete { get; set; } = 500;
+
+    /// <summary>In the order of the world map.</summary>
+    public EnumThemeTypeStd[] ThemesInGame { get; private set; } = [];
+
+    public void Init()
+    {
+        ThemesInGame = [.. CoreData.Instance.infosThemes.Where(t => t.IsInGame && !t.IsHiddenInCollection).OrderBy(t => t.Priority).Select(t => t.Type)];
+        foreach (var theme in ThemesInGame)
+        {
+            var view = _scroll.Content.Add(themeViewPrefab(GameDataManager.Collections(theme).Count));
+            _collectionThemeViewBehaviours.Add(view);
+            view.Setup(theme);
+        }
+
+        InfoItem.OnUnlockCurrentPersistentChanged += OnSometingUnlock;
+        if (Preferences.Current.GetInt(_preferenceNotification) > 0) FooterNotification.SetActive(true);
+        loadingBox.Hidden();
+    }
+
+    public void OnSometingUnlock(EnumItemTypeStd item, bool oldval_, bool newval_)
+    {
+        SetFooterNotifState(true);
+        if (oldval_) return;
+
+        // The event comes before the item's own flag is stored.
+        var items = GameDataManager.Items(GameDataManager.Collection(item));
+        if (items.TrueForAll(other => other == item || GameDataManager.IsAvaliable(other)))
+            RewardPayout.Grant(EnumRewardTypeStd.HardCurrency, ResourceGainOnCollectionComplete);
+    }
+
+    public void SetFooterNotifState(bool state)
+    {
+        Preferences.Current.SetInt(_preferenceNotification, state ? 1 : 0);
+        FooterNotification.SetActive(state);
+    }
+
+    public void ShowCollectionView() => SetThemeLoading(ThemesInGame[0]);
+
+    public void OpenViewAtShopIndex(EnumThemeTypeStd theme)
+    {
+        SetThemeLoading(theme);
+    }
+
+    public void SetThemeLoading(EnumThemeTypeStd theme)
+    {
+        Node.SetActive(true);
+        StartRoutine(RefreshAt(theme));
+    }
+
+    public void RefreshItemsVisuals()
+    {
+        foreach (var view in _collectionThemeViewBehaviours) view.Refresh();
+    }
+
+    public void SetTheme(EnumThemeTypeStd theme)
+    {
+        if (_collectionThemeViewBehaviours.FindLast(view => view.currentTheme == theme) is { } found)
+            _scroll.ScrollTo(Element.Of(found));
+        else _scroll.ScrollTo(0);
+        loadingBox.Hidden();
+    }
+
+    public void OnToggleCollectionPopup(bool isOpen)
+    {
+        if (!isOpen) RefreshItemsVisuals();
+    }
+
+    protected override void OnFrame() => _panel.TileOffset = new Vector2(-1.5f, 10 - 2 * (1 - _scroll.Progress));
+
+    IEnumerator<Wait> RefreshAt(EnumThemeTypeStd theme)
+    {
+        SetFooterNotifState(false);
+        loadingBox.Shown().ScreenPosition = GameScreen.Center;
+        yield return Wait.EndOfFrame;
+        RefreshItemsVisuals();
+        SetTheme(theme);
+    }
+}
