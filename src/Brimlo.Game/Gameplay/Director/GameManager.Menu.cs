@@ -41,6 +41,8 @@ public partial class GameManager
         HideBanner();
     }
 
+    public void CloseDailyRewards() => MainMenuManager.instance.Init();
+
     /// <summary>The menu has nothing more to announce, so the special offers may start.</summary>
     public void ClosePopupThemeUnlock() { }
 
