@@ -7,6 +7,8 @@ using Brimlo.Game.Gameplay.Bonuses;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Hud;
 using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.Collectibles;
+using Brimlo.Game.Meta.DailyRewards;
 using Brimlo.Game.Meta.Home;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
@@ -46,6 +48,8 @@ static class GameScene
             BonusParameters = BonusLayout.Buttons(gameCanvas, tuning),
             _bonusBoosterEffect = BonusLayout.Announcement(gameCanvas),
             _hintGlowParticlesParent = BonusLayout.HintGlows(area.Root),
+            CollectiblesManager = CollectionLayout.Build(home, popups.Node),
+            DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
         });
         var ui = root.Add(new CoreUIManager

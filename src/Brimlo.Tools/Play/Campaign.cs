@@ -27,6 +27,7 @@ public sealed class Campaign(GameRun run)
         "Next level",
         "Open chest",
         "Claim",
+        "Close daily reward",
         "Show me!",
         "Resume",
         "Retry",

@@ -1,6 +1,11 @@
+using Brimlo.Engine.Storage;
+using Brimlo.Game.Core.Saving;
+using Brimlo.Game.Meta.Collectibles;
+using Brimlo.Game.Meta.DailyRewards;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Services.Publishing;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -9,6 +14,9 @@ public partial class GameManager
 {
     public const string SOURCE_END = "End";
     public const string SOURCE_PAUSE = "Pause";
+
+    public required CollectiblesManager CollectiblesManager { get; init; }
+    public required DailyRewardManager DailyRewardManager { get; init; }
 
     public void ReturnHomeFromPause()
     {
@@ -46,5 +54,11 @@ public partial class GameManager
     /// <summary>The menu has nothing more to announce, so the special offers may start.</summary>
     public void ClosePopupThemeUnlock() { }
 
-    void OpenFirstScreen() => MainMenuManager.instance.Init();
+    void OpenFirstScreen()
+    {
+        var installed = StoredDate.Parse(Preferences.Current.GetString(InstallationIdProvider.DateKey));
+        bool isPastFirstDay = installed?.AddDays(1) <= WallClock.Now;
+        if ((isPastFirstDay || DailyRewardManager.Cheat) && RealLevel > 1) DailyRewardManager.Init();
+        else MainMenuManager.instance.Init();
+    }
 }

@@ -63,6 +63,7 @@ public partial class GameManager
         _gameManagerInitialized = true;
         GameManagerInitialized?.Invoke();
 
+        CollectiblesManager.Init();
         OpenFirstScreen();
         EnterFeature(Feature.map);
         HeightCurve = HeightCurve.WithKey(1, HeightCurve.Keys[1] with { Time = GameScreen.Height });

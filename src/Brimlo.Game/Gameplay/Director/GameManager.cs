@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Hud;
 using Brimlo.Game.Gameplay.Receiving;
+using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Services.Events;
 
@@ -32,7 +33,7 @@ public partial class GameManager : BaseGameManager
     public static GameManager Required => instance.Required;
 
     public required AllData allDatas { get; init; }
-    public required BaseUIManager uiManager { get; init; }
+    public required UIManager uiManager { get; init; }
     public required GameplayTuning Tuning { get; init; }
     public required LevelHud Hud { get; init; }
 

@@ -2,6 +2,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Widgets;
 
 namespace Brimlo.Game.Meta.Chests;
 
@@ -134,7 +135,7 @@ public static class ChestLayout
         {
             _animRoot = hovering.Node,
             _animator = card.Node.Add(new TileFlip { Back = back.Node, Front = front.Node, Confetti = confetti }),
-            Border = border,
+            _gradientEffect = border.Node.Add(new VertexGradient()),
             _tileRewardImage = picture,
             TileReward = preview,
             _chip = chip,

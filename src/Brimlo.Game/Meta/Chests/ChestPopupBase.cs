@@ -1,5 +1,6 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Catalogue;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.Chests;
@@ -18,9 +19,9 @@ public abstract class ChestPopupBase : PopupBase
         InitAtEachDisplay();
     }
 
-    public override void Init() => PutHeaderBehind();
+    public override void Init() => HeaderBehavior.INSTANCE.SetSortingUnderPopup();
 
-    public void Dismiss() => PutHeaderBehind();
+    public void Dismiss() => HeaderBehavior.INSTANCE.SetSortingUnderPopup();
 
     protected void ColourGlow(bool levelChest) => _bgGlow.Color = levelChest ? LevelChestGlow : StarChestGlow;
 
@@ -31,6 +32,4 @@ public abstract class ChestPopupBase : PopupBase
         PrintLogLevel($"{logPrefix}Getting random locked item");
         return RewardPayout.DrawItem();
     }
-
-    static void PutHeaderBehind() { }
 }

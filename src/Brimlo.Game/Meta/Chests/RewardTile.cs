@@ -1,7 +1,7 @@
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Widgets;
 
 namespace Brimlo.Game.Meta.Chests;
 
@@ -18,7 +18,7 @@ public sealed class RewardTile : Component
 
     public required Node _animRoot { get; init; }
     public required TileFlip _animator { get; init; }
-    public required Image Border { get; init; }
+    public required VertexGradient _gradientEffect { get; init; }
     public required Image _tileRewardImage { get; init; }
     public required RawImage TileReward { get; init; }
     public required Image _chip { get; init; }
@@ -69,7 +69,7 @@ public sealed class RewardTile : Component
     void Prepare(string chipText, Color chipColor, Gradient borderColor, bool isItem, float offset)
     {
         (_chipText.Text, _chip.Color) = (chipText, chipColor);
-        Border.Color = borderColor.Evaluate(1);
+        _gradientEffect.ColorGradient = borderColor;
         _tileRewardImage.Shown(!isItem);
         TileReward.Shown(isItem);
         Node.SetActive(true);

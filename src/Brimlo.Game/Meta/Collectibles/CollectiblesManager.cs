@@ -4,8 +4,10 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Rewards;
+using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Previews;
+using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Collectibles;
 
@@ -21,6 +23,8 @@ public sealed class CollectiblesManager : Component
     public static CollectiblesManager instance => _instance.Value ??=
         Stage.Current.Scenes.Find<CollectiblesManager>(includeInactive: true)
         ?? throw new InvalidOperationException("The scene has no collection screen.");
+
+    public required ButtonFooterManager ButtonFooterManager { get; init; }
 
     /// <summary>The badge on the collection's tab.</summary>
     public required Node FooterNotification { get; init; }
@@ -43,7 +47,7 @@ public sealed class CollectiblesManager : Component
 
     public void Init()
     {
-        ThemesInGame = [.. CoreData.Instance.infosThemes.Where(t => t.IsInGame && !t.IsHiddenInCollection).OrderBy(t => t.Priority).Select(t => t.Type)];
+        ThemesInGame = [.. CoreData.Instance.MainMenuAmbianceOrders.Themes.Select(screen => screen.Theme)];
         foreach (var theme in ThemesInGame)
         {
             var view = _scroll.Content.Add(themeViewPrefab(GameDataManager.Collections(theme).Count));
@@ -77,6 +81,7 @@ public sealed class CollectiblesManager : Component
 
     public void OpenViewAtShopIndex(EnumThemeTypeStd theme)
     {
+        ButtonFooterManager.SelectButton((int)GameManager.Feature.collection);
         SetThemeLoading(theme);
     }
 
@@ -108,6 +113,7 @@ public sealed class CollectiblesManager : Component
 
     IEnumerator<Wait> RefreshAt(EnumThemeTypeStd theme)
     {
+        GameManager.Required.ChangeFeature(GameManager.Feature.collection);
         SetFooterNotifState(false);
         loadingBox.Shown().ScreenPosition = GameScreen.Center;
         yield return Wait.EndOfFrame;

@@ -1,5 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Home;
 using Brimlo.Game.Meta.Previews;
 
 namespace Brimlo.Game.Meta.Collectibles;
@@ -14,17 +16,17 @@ public static class CollectionLayout
     static readonly Color Unreached = new(0.3f, 0.3f, 0.42f);
 
     /// <summary>Builds the screen, its popup and the renderer of every preview in the game.</summary>
-    /// <param name="page">The tab's page, which covers the screen.</param>
-    /// <param name="margins">What the header and the tab bar cover of it.</param>
-    /// <param name="popups">The parent of the menu's popups.</param>
-    /// <param name="badge">The badge on the tab.</param>
-    public static CollectiblesManager Build(Node page, Insets margins, Node popups, Node badge)
+    public static CollectiblesManager Build(HomeScreen home, Node popups)
     {
+        var page = home.CollectionPage.Node;
+        var tab = home.TabBar.Buttons[(int)GameManager.Feature.collection];
+        var badge = Ui.Badge().Named("Collection badge").At(Anchor.TopRight, -4, -14).Also(new Pulse(0.1f)).Hidden();
         var backdrop = Ui.Backdrop(Palette.Night).In(page);
-        var list = Ui.List(spacing: 30, padding: 30).Named("Themes").Stretched(margins).In(page);
+        var list = Ui.List(spacing: 30, padding: 30).Named("Themes").Stretched(HomeScreen.PageInsets).In(page);
         var manager = page.Add(new CollectiblesManager
         {
-            FooterNotification = badge,
+            ButtonFooterManager = home.TabBar,
+            FooterNotification = tab.Icon.Add(badge).Node,
             Ui3DHandler = UI3DHandler.Build(),
             themeViewPrefab = ThemeView,
             loadingBox = Ui.Rounded(Palette.Dim).Sized(220).Holding(Ui.Spinner()).In(page).Element,

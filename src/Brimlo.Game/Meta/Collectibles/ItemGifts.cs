@@ -2,6 +2,7 @@ using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Registry;
+using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Chests;
 
 namespace Brimlo.Game.Meta.Collectibles;
@@ -23,10 +24,9 @@ public static class ItemGifts
     /// <summary>Opens a gift. Its coins fly to the header from a point of the screen, when one is given.</summary>
     public static void Pay(Vector2? from, int coins, float speed)
     {
-        var core = CoreGameManager.Instance;
-        RewardPayout.Grant(Core.Rewards.EnumRewardTypeStd.HardCurrency, coins);
+        if (from is { } start) GameManager.Required.uiManager.GainCoinsAnimation(start, coins, speed);
         CoreData.Instance.SaveAllToLocalSave(startup: false);
-        core.SoundManager.PlaySound("gift");
+        CoreGameManager.Instance.SoundManager.PlaySound("gift");
     }
 
     static string ClaimedKey(EnumItemTypeStd item) => $"CollectionGiftClaimed_{item}";

@@ -2,6 +2,7 @@ using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Saving;
+using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Game.Meta.DailyRewards;
 
@@ -60,6 +61,7 @@ public sealed class DailyRewardManager : Component
     public void Close()
     {
         Node.SetActive(false);
+        GameManager.Required.CloseDailyRewards();
     }
 
     void Trace(string message)

@@ -2,6 +2,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Collectibles;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Backend;
@@ -77,6 +78,7 @@ public sealed class ButtonFooterManager : Widget
         _buttonAnim?.Stop();
         Core.EventManager.SendMenuDismiss(GetMenuNameForButtonIndex((int)LastSelectedButton));
         GameManager.Required.ChangeFeature(feature);
+        if (feature == Feature.collection) CollectiblesManager.instance.ShowCollectionView();
         Core.EventManager.SendMenuDisplay(GetMenuNameForButtonIndex(button));
 
         // The animation's first step closes the page that is still on record.
