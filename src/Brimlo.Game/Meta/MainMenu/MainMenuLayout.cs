@@ -59,7 +59,7 @@ public sealed class MainMenuLayout
 
         var glow = Ui.Icon(Chrome.Rays, 330).At(Anchor.Left, 44, 12);
         var readyChest = Ui.Icon(chest, 196).At(Anchor.Left, 44, 14);
-        var ready = plate.Add(Ui.Layer("Ready").Hidden()).Holding(
+        var ready = plate.Add(Ui.Layer($"{name} ready").Hidden()).Holding(
             glow,
             readyChest,
             Ui.Caption("Ready!", 62).Outlined(Palette.Gold.Line).Wide(250).At(Anchor.Right, -166, 8).Also(new Pulse()));

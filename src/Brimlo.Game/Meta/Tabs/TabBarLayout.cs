@@ -11,7 +11,7 @@ public static class TabBarLayout
 
     const float NarrowShare = 0.165f;
     const float SpacingShare = 0.005f;
-    const float CameraStep = 9;
+    const float CameraStep = 3;
 
     static readonly (string Name, Picture Icon, bool IsOnline)[] Tabs =
     [
