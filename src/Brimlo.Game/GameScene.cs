@@ -58,6 +58,6 @@ static class GameScene
             OutOfTime = screens.End,
             StarChest = home.Map.StarChest,
         });
-        CoreScene.Build(game, ui, HomeManagers.Build(home, screens, hud.CanvasManager, gameCanvas, area));
+        CoreScene.Build(game, ui, HomeManagers.Build(home, screens, hud.CanvasManager, popups, gameCanvas, area));
     }
 }

@@ -31,9 +31,10 @@ public sealed class Campaign(GameRun run)
         "Show me!",
         "Resume",
         "Retry",
+        "Star chest ready",
         StartLevel,
         "Close",
-        "Map",
+        "Home tab",
     ];
 
     Player Player => run.Player;

@@ -1,5 +1,7 @@
+using Brimlo.Engine.Content;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Gameplay.Arena;
+using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
@@ -11,19 +13,25 @@ namespace Brimlo.Game.Meta.Home;
 public static class HomeManagers
 {
     public static MenuTransitionsManager Build(
-        HomeScreen home, LevelScreens screens, CanvasManager hud, Canvas gameCanvas, PlayArea area)
+        HomeScreen home, LevelScreens screens, CanvasManager hud, Canvas popups, Canvas gameCanvas, PlayArea area)
     {
         home.Header._ButtonSettings.OnClick(() => screens.Options._popUp.Display("Settings"));
 
+        var content = ContentFolder.Current;
         var root = new Node("Menu");
         var world = root.AddChild("World map", new MainMenuManager
         {
+            ChestsData = DataAllChests.Load(content, DataAllChests.LevelChestsFile),
             StartButtonText = home.Map.Play.Label,
             _popupBoosters = screens.Boosters,
             _popupTokens = screens.Lives,
         });
         root.Add(new MenuManager
         {
+            DataChestStars = DataAllChests.Load(content, DataAllChests.StarChestsFile),
+            PopupRewards = ChestLayout.BuildChest(popups.Node),
+            PopupRewardImproved = ChestLayout.BuildTiles(popups.Node),
+            PopupThemes = ChestLayout.BuildThemeUnlock(popups.Node),
             PopupTokens = screens.Lives._popUp,
             TabButtonManager = home.TabBar,
         });

@@ -6,9 +6,11 @@ using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Boosters;
+using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Lives;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.WorldMap;
+using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Meta.MainMenu;
 
@@ -18,6 +20,7 @@ public sealed class MainMenuManager : Component
     public const int LevelChestFillNeed = 5;
 
     const int FirstLevel = 1;
+    const int ChestThatUnlocksTeams = 1;
 
     static readonly SceneStatic<MainMenuManager> current = new();
 
@@ -30,6 +33,7 @@ public sealed class MainMenuManager : Component
     public static MainMenuManager? instanceOrNull =>
         current.Value ??= Stage.Current.Scenes.Find<MainMenuManager>(includeInactive: true);
 
+    public required DataAllChests ChestsData { get; init; }
     public required PopupBoosters _popupBoosters { get; init; }
     public required PopupTokens _popupTokens { get; init; }
     public required Label StartButtonText { get; init; }
@@ -93,7 +97,7 @@ public sealed class MainMenuManager : Component
     public void PlayCurrentLevel()
     {
         if (MenuManager.INSTANCE.IsShowingRewards) return;
-        if (IsCurentButtonAChest()) OnOpenChest();
+        if (IsCurentButtonAChest()) OpenLevelChest();
         else if (GameManager.Required.tokenSystem.CanPlay()) OfferBoosters();
         else OfferLives();
     }
@@ -144,6 +148,15 @@ public sealed class MainMenuManager : Component
         var director = GameManager.Required;
         MenuTransitionsManager.instance.GoToPlay(director.LevelDatabaseList.Levels[FirstLevel]);
         director.ClosePopupThemeUnlock();
+    }
+
+    void OpenLevelChest()
+    {
+        int chestIndex = GetChestIndex();
+        MenuManager.INSTANCE.ShowRewards(ChestsData.GetChest(chestIndex, true), isChest: true, levelChest: true, _ =>
+        {
+            if (chestIndex == ChestThatUnlocksTeams) MultiplayerManager.Instance.TeamsManager?.ShowPopupTeamsUnlocked();
+        });
     }
 
     void OfferBoosters()
