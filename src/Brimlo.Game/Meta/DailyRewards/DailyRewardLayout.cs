@@ -40,14 +40,15 @@ public static class DailyRewardLayout
     {
         bool isLast = index == DailyRewardManager.Days - 1;
         var tone = isLast ? Palette.Gold : Palette.Neutral;
-        var highlight = Ui.Rounded(Palette.Highlight).Named("Today").Stretched(-12, -12, -12, -6)
-            .Also(new Pulse(isLast ? 0.006f : 0.015f, 0.7f)).Hidden();
-        var title = Ui.Caption("", 52).Outlined(tone.Line).Across(Anchor.Top, 76, y: -8, margin: 20);
+        var highlight = Ui.Layer("Today").Hidden().Holding(
+            Ui.Rounded(Color.White).Stretched(-12, -12, -12, -6).Also(new Pulse(isLast ? 0.006f : 0.018f, 0.7f)),
+            Ui.Card(Palette.Go).Stretched());
+        var title = Ui.Caption("", 52).Across(Anchor.Top, 76, y: -8, margin: 20);
         var slots = Enumerable.Range(0, DailyRewardContent.SlotsOf(index)).Select(_ => Slot(isLast ? 150 : 126));
         var rewards = Ui.Row(isLast ? 34 : 8, slots);
         var paper = Ui.Rounded(Palette.Cream).Stretched(16, 86, 16, 32).Holding(rewards);
-        var stamp = Ui.Rounded(Palette.Go.Lip.WithAlpha(0.45f)).Named($"Day {index + 1} received").Stretched().Hidden()
-            .Holding(Ui.Icon(Icons.Check, 150).Also(new PopIn()));
+        var stamp = Ui.Rounded(Palette.Cream.WithAlpha(0.68f)).Named($"Day {index + 1} received").Stretched().Hidden()
+            .Holding(Ui.Icon(Icons.Tick, 170).Also(new PopIn()));
         var confetti = Confetti.Create(count: 16, reach: 330);
 
         return Widget.Create($"Calendar day {index + 1}", new DailyRewardStep
@@ -59,8 +60,7 @@ public static class DailyRewardLayout
             Highlight = highlight.Node,
             Confetti = confetti,
         }).Sized(isLast ? 3 * CardWidth + 2 * Gap : CardWidth, CardHeight)
-            .Also(new PopIn(delay: 0.05f * index))
-            .Holding(highlight, Ui.Card(tone).Stretched().Holding(title, paper.Holding(stamp)), confetti);
+            .Holding(Ui.Card(tone).Stretched(), highlight, title, paper.Holding(stamp), confetti);
     }
 
     static Column Slot(float iconSize) =>

@@ -2,13 +2,14 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Chests;
+using Brimlo.Game.Meta.Navigation;
 
 namespace Brimlo.Game.Meta.DailyRewards;
 
 /// <summary>One day of the calendar.</summary>
 public sealed class DailyRewardStep : Component
 {
-    const float SecondsBeforeStamp = 0.9f;
+    const float SecondsBeforeStamp = 1.3f;
     const float SecondsBeforeRewards = 0.9f;
 
     DailyRewardManager? _dailyRewardManager;
@@ -50,7 +51,8 @@ public sealed class DailyRewardStep : Component
     public void TriggerRewardsPopup()
     {
         Log.Info("Daily reward popup trigger");
-        FinishRewardsDisplay(true);
+        var chest = new DataChest(DataRewards);
+        MenuManager.INSTANCE.ShowRewards(chest, isChest: false, levelChest: false, FinishRewardsDisplay);
     }
 
     public void FinishRewardsDisplay(bool result)

@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Rewards;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Chests;
+using Brimlo.Game.Meta.Collectibles;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Tabs;
@@ -126,7 +127,7 @@ public sealed class MenuManager : Component
         while (_waitingForThemePopup) yield return Wait.Frame;
 
         Log.Info("OnPopupClosed, need to open collection UI");
-        TabButtonManager.SelectButton((int)GameManager.Feature.collection);
+        CollectiblesManager.instance.OpenViewAtShopIndex(theme);
         Core.CoreData.SaveAllToLocalSave(false);
     }
 }
