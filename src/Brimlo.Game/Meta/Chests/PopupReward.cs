@@ -50,7 +50,7 @@ public sealed class PopupReward : ChestPopupBase
         if (_rewardCount is < 0 or > MostTiles)
             throw new ArgumentException($"A chest of {_rewardCount} tiles cannot be laid out.", nameof(rewards));
 
-        var previews = new OrderedDictionary<RawImage, EnumItemTypeStd>();
+        var previews = new List<ImageData>();
         int next = 0;
         foreach (var reward in rewards)
         {
@@ -63,7 +63,8 @@ public sealed class PopupReward : ChestPopupBase
             }
         }
 
-        if (previews.Count > 0) UI3DHandler.instance.Use3DObjectInUI([.. previews.Values], [.. previews.Keys], "");
+        // As a batch, which leaves a missing model's tile blank: an error here would strand the player mid-sequence.
+        if (previews.Count > 0) UI3DHandler.instance.Use3DObjectInUI(previews, "");
     }
 
     public void RefreshTiles()
@@ -114,8 +115,7 @@ public sealed class PopupReward : ChestPopupBase
         RewardPayout.Grant(reward.Type, (int)reward.Amount);
     }
 
-    void GrantItem(
-        EnumItemTypeStd item, RewardTile tile, float delay, OrderedDictionary<RawImage, EnumItemTypeStd> previews)
+    void GrantItem(EnumItemTypeStd item, RewardTile tile, float delay, List<ImageData> previews)
     {
         if (item == EnumItemTypeStd.None)
         {
@@ -123,7 +123,7 @@ public sealed class PopupReward : ChestPopupBase
             return;
         }
 
-        previews.Add(tile.TileReward, item);
+        previews.Add(new ImageData(tile.TileReward, item));
         tile.Caption.Text = GameDataManager.Name(item);
         if (RewardPayout.IsDuplicate(item))
         {
