@@ -9,6 +9,7 @@ static class BenchCommand
     {
         ["server"] = ServerBench.Measure,
         ["models"] = ModelBench.Measure,
+        ["level"] = LevelBench.Measure,
         ["draw"] = DrawBench.Measure,
     };
 

@@ -1,16 +1,13 @@
-using System.Numerics;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Modelling;
 using Brimlo.Engine.Scenes;
+using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Tools.Bench;
 
-/// <summary>What a whole frame costs, over drawing only its items once with a plain shader.</summary>
+/// <summary>What a whole frame of the largest level costs, over drawing only its items once with a plain shader.</summary>
 static class DrawBench
 {
-    const int Pairs = 144;
     const int WarmUpFrames = 10;
     const int TimedFrames = 60;
     const double Limit = 2.5;
@@ -18,12 +15,14 @@ static class DrawBench
     public static IEnumerable<Figure> Measure()
     {
         using var window = GameWindow.OpenHidden();
-        using var stage = new Stage { Display = window };
-        return Measure(window, LayOutPile());
+        using var run = LargestLevel.Enter();
+        LargestLevel.WaitForRest(run);
+        run.Stage.Display = window;
+        return Measure(window, GameManager.Required.SpawnParent);
     }
 
     /// <summary>Measures the current stage as it stands; its items are the meshes below a node.</summary>
-    public static Figure[] Measure(GameWindow window, Node items)
+    static Figure[] Measure(GameWindow window, Node items)
     {
         var view = new CameraView();
         view.Collect(Camera.Main ?? throw new InvalidOperationException("No camera shows the items."), 1);
@@ -43,25 +42,4 @@ static class DrawBench
     }
 
     static TimeSpan Median(IEnumerable<TimeSpan> times) => times.Order().ElementAt(TimedFrames / 2);
-
-    /// <summary>The largest level's items, strewn over a floor under the play area's camera.</summary>
-    static Node LayOutPile()
-    {
-        var camera = new Node("Camera") { Position = new(0, 18, 0), Rotation = Rotations.Euler(90, 0, 0) };
-        camera.Add(new Camera { IsOrthographic = true, OrthographicSize = 12.5f });
-        new Node("Floor") { LocalScale = new(15, 1, 25) }
-            .Add(new MeshRenderer(FlatMeshes.Floor) { ShadowCasting = ShadowCasting.Off });
-
-        var library = ModelLibrary.Current;
-        var ids = library.Ids.Where(id => library.KindOf(id) == ModelKind.Item).ToArray();
-        Stage.Current.Random.Shuffle(ids);
-        var pile = new Node("Items");
-        for (int i = 0; i < 2 * Pairs; i++)
-        {
-            var place = new Vector3(Rng.Range(-6f, 6f), Rng.Range(0.7f, 4f), Rng.Range(-7f, 9f));
-            new Node("Item", pile) { Position = place, Rotation = Rng.Rotation }
-                .Add(new MeshRenderer(library.Get(ids[i / 2 % ids.Length]).Mesh));
-        }
-        return pile;
-    }
 }

@@ -44,7 +44,7 @@ public sealed class Campaign(GameRun run)
     /// <summary>
     /// Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.
     /// </summary>
-    static bool CanTouchBoard => Solver.IsLevelRunning && Canvases.HitAt(GameScreen.Center) is null;
+    static bool Solver.CanTouchBoard => Solver.IsLevelRunning && Canvases.HitAt(GameScreen.Center) is null;
 
     /// <summary>
     /// Plays on until that level is next: its play button takes a click, or it has started by itself.
@@ -55,19 +55,19 @@ public sealed class Campaign(GameRun run)
         var attempts = new HashSet<BaseGamemodeManager>();
         while (true)
         {
-            GoOnUntil(() => CanTouchBoard || (Level >= level && Player.CanClick(StartLevel)));
+            GoOnUntil(() => Solver.CanTouchBoard || (Level >= level && Player.CanClick(StartLevel)));
             if (Level >= level) return;
 
             attempts.RemoveWhere(attempt => attempt._currentLevel.LevelIndex != Level);
             attempts.Add(GameManager.Required._currentGameMode!);
             if (attempts.Count > MostAttempts) throw new PlayException($"level {Level} was lost {MostAttempts} times");
-            Solver.Solve(run, until: () => !CanTouchBoard);
+            Solver.Solve(run, until: () => !Solver.CanTouchBoard);
         }
     }
 
     /// <summary>Clicks through whatever is on the screen until a level can be played.</summary>
     /// <exception cref="PlayException">No button leads there.</exception>
-    public void EnterLevel() => GoOnUntil(() => CanTouchBoard);
+    public void EnterLevel() => GoOnUntil(() => Solver.CanTouchBoard);
 
     void GoOnUntil(Func<bool> isThere)
     {

@@ -11,6 +11,7 @@ namespace Brimlo.Tools.Play;
 /// <summary>The real game on a virtual clock, for scripts and tests. A logged error ends the run.</summary>
 public sealed class GameRun : IDisposable
 {
+    const string LevelKey = "iGamestat_[Gamestat-Std] Level_ValueCurrentPersistent";
     const string DatabaseFile = "server.db";
 
     readonly GameRunOptions options;
@@ -27,7 +28,7 @@ public sealed class GameRun : IDisposable
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
         if (options.Launch.Server is null && !options.IsOffline) Server = LocalServer.Start(data.PathOf(DatabaseFile));
         Player = new Player(this, options.Seed);
-        Stage = Open(options.Save);
+        Stage = Open(WriteFirstSave);
     }
 
     public Stage Stage { get; private set; }
@@ -71,6 +72,12 @@ public sealed class GameRun : IDisposable
         Server?.Dispose();
         data.Dispose();
         window?.Dispose();
+    }
+
+    void WriteFirstSave(Preferences preferences)
+    {
+        if (options.Level is { } level) preferences.SetFloat(LevelKey, level);
+        options.Save?.Invoke(preferences);
     }
 
     Stage Open(Action<Preferences>? writeSave = null)

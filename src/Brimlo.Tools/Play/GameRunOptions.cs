@@ -22,6 +22,9 @@ public sealed record GameRunOptions
     /// <summary>Shows the game in a window, which screenshots need.</summary>
     public bool Window { get; init; }
 
+    /// <summary>Sets the level reached before the first start.</summary>
+    public int? Level { get; init; }
+
     /// <summary>Writes a save before the first start, for a run that begins further into the game.</summary>
     public Action<Preferences>? Save { get; init; }
 }

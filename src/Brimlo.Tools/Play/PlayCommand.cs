@@ -15,6 +15,7 @@ static class PlayCommand
     static readonly Option<bool> Dev = new("--dev") { Description = "Use the development options." };
     static readonly Option<bool> OfflineFake = new("--offline-fake") { Description = "Use the fake backend." };
     static readonly Option<string> Scene = new("--scene") { Description = "Run a sample scene instead of the game." };
+    static readonly Option<int?> Level = new("--level") { Description = "Start with the save set to this level." };
     static readonly Option<int> Seed = new("--seed") { Description = "The random seed.", DefaultValueFactory = _ => 1 };
     static readonly Option<DateTimeOffset?> Now = new("--now") { Description = "The wall clock at the start, in ISO 8601." };
     static readonly Option<bool> Window = new("--window") { Description = "Show the game, which screenshots need." };
@@ -24,7 +25,7 @@ static class PlayCommand
     {
         var command = new Command("play", "Plays the real game from a script, on a virtual clock. " + Script.Usage)
         {
-            ScriptFile, DataDir, Server, Dev, OfflineFake, Scene, Seed, Now, Window, Verbose,
+            ScriptFile, DataDir, Server, Dev, OfflineFake, Scene, Level, Seed, Now, Window, Verbose,
         };
         command.SetAction(Run);
         return command;
@@ -58,6 +59,7 @@ static class PlayCommand
             Server = arguments.GetValue(Server) is { } address ? new Uri(address) : null,
         },
         DataDir = arguments.GetValue(DataDir),
+        Level = arguments.GetValue(Level),
         Seed = arguments.GetValue(Seed),
         Now = arguments.GetValue(Now) ?? VirtualClock.DefaultStart,
         Window = arguments.GetValue(Window),

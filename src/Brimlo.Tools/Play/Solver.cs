@@ -12,6 +12,7 @@ namespace Brimlo.Tools.Play;
 /// <summary>Makes pairs. It reads the board, but acts only through the pointer, on what a finger could reach.</summary>
 public sealed class Solver
 {
+    const string FinishAd = "Finish ad";
     const float MoveSeconds = 0.1f;
     const float DragSeconds = 0.3f;
 
@@ -37,10 +38,13 @@ public sealed class Solver
     /// <summary>Whether a level is on and takes touches.</summary>
     public static bool IsLevelRunning => GameManager.Instance is { _currentGameMode: not null, GameCore.IsGameRunning: true };
 
+    /// <summary>Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.</summary>
+    public static bool CanTouchBoard => IsLevelRunning && CanPress(GameScreen.Center);
+
     Player Player => run.Player;
     bool IsOver => game._currentGameMode != mode || game.coreUIManager.IsShowingDeathScreen;
 
-    /// <summary>Waits for a level to run, and plays until it ends or that many pairs are made.</summary>
+    /// <summary>Waits for a level to run, and plays until it ends or that many pairs are made. It sits out ads.</summary>
     /// <param name="until">Ends it early, for a caller that deals with what covers the board.</param>
     /// <returns>The number of pairs made.</returns>
     /// <exception cref="PlayException">No level runs, play stays stopped, or the board cannot be cleared.</exception>
@@ -48,7 +52,7 @@ public sealed class Solver
     {
         if (!run.Player.TryWaitUntil(() => IsLevelRunning)) throw run.Player.NotFound("no level is running");
         var game = GameManager.Required;
-        var solver = new Solver(run, game, game._currentGameMode!) { lastPairTime = Time.Now };
+        var solver = new Solver(run, game, game._currentGameMode!) { lastPairTime = Time.RealNow };
         game.Receiver.OnMakePair += solver.CountPair;
         try
         {
@@ -61,17 +65,17 @@ public sealed class Solver
         }
     }
 
-    void CountPair(ItemBehavior item, ItemBehavior twin) => (made, lastPairTime) = (made + 1, Time.Now);
+    void CountPair(ItemBehavior item, ItemBehavior twin) => (made, lastPairTime) = (made + 1, Time.RealNow);
 
     void PlayOn(int pairs)
     {
-        if (!IsLevelRunning)
+        if (!CanTouchBoard)
         {
             WaitOutInterruption();
             return;
         }
 
-        if (Time.Now - lastPairTime > LongestWithoutPair)
+        if (Time.RealNow - lastPairTime > LongestWithoutPair)
         {
             throw new PlayException($"no pair can be made of {string.Join(", ", mode.SpawnedItems.Select(item => item.itemType))}");
         }
@@ -84,8 +88,12 @@ public sealed class Solver
 
     void WaitOutInterruption()
     {
-        if (!Player.TryWaitUntil(() => IsLevelRunning || IsOver)) throw Player.NotFound("play has stopped");
-        lastPairTime = Time.Now;
+        while (!CanTouchBoard && !IsOver)
+        {
+            if (!Player.TryWaitUntil(() => CanTouchBoard || IsOver || Player.TryClick(FinishAd)))
+                throw Player.NotFound("play has stopped");
+        }
+        lastPairTime = Time.RealNow;
     }
 
     void Move()
