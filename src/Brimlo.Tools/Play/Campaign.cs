@@ -1,6 +1,4 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Scenes;
-using Brimlo.Engine.UI;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Modes;
 
@@ -40,11 +38,6 @@ public sealed class Campaign(GameRun run)
     Player Player => run.Player;
 
     static int Level => GameManager.Instance?.GameCore.RealLevel ?? 0;
-
-    /// <summary>
-    /// Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.
-    /// </summary>
-    static bool Solver.CanTouchBoard => Solver.IsLevelRunning && Canvases.HitAt(GameScreen.Center) is null;
 
     /// <summary>
     /// Plays on until that level is next: its play button takes a click, or it has started by itself.
