@@ -23,11 +23,16 @@ public sealed class BackgroundWork
         Await((Task)task, () => done(task.Result), failed);
 
     /// <inheritdoc cref="Await{T}"/>
-    public void Await(Task task, Action done, Action<Exception>? failed = null) => awaited.Add((task, () =>
+    public void Await(Task task, Action done, Action<Exception>? failed = null)
     {
-        if (task.IsCompletedSuccessfully) done();
-        else (failed ?? Log.Exception)(task.Exception?.InnerException ?? new TaskCanceledException(task));
-    }));
+        awaited.Add((task, Finish));
+
+        void Finish()
+        {
+            if (task.IsCompletedSuccessfully) done();
+            else (failed ?? Log.Exception)(task.Exception?.InnerException ?? new TaskCanceledException(task));
+        }
+    }
 
     /// <summary>Queues a call for the game's thread. Any thread may do this.</summary>
     public void Post(Action call) => posted.Enqueue(call);
