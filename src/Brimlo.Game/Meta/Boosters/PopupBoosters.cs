@@ -1,5 +1,6 @@
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.Boosters;
@@ -43,6 +44,7 @@ public sealed class PopupBoosters : PopupBase
 
     public override void Init()
     {
+        KeepHeaderBehind();
         _selectedBooster = None;
         foreach (var slot in Slots)
         {
@@ -91,8 +93,11 @@ public sealed class PopupBoosters : PopupBase
         else if (boughtSomething == PopupResult.LeftForStore && !InGame) _popUp.Dismiss(false);
     }
 
-    public void Dismiss()
+    public void Dismiss() => KeepHeaderBehind();
+
+    void KeepHeaderBehind()
     {
+        if (!InGame) HeaderBehavior.INSTANCE.SetSortingUnderPopup();
     }
 
     void OfferPurchase(BoosterSlot slot)

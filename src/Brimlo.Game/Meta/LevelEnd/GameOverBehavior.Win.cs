@@ -1,6 +1,7 @@
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Boosters;
 using Brimlo.Game.Meta.Lives;
+using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Providers.Device;
 
 namespace Brimlo.Game.Meta.LevelEnd;
@@ -88,7 +89,7 @@ public sealed partial class GameOverBehavior
     IEnumerator<Wait> ShowEndLevelSuccess(int level)
     {
         bool menuHasNews = level >= FirstLevelWithStars
-            && Core.CurrencyManager.GetSoftCurrency() >= StarsForAChest;
+            && (MainMenuManager.ForceReturnHome() || Core.CurrencyManager.GetSoftCurrency() >= StarsForAChest);
         var type = menuHasNews ? PopupEndSuccess.EndType.ForceHome : PopupEndSuccess.EndType.Regular;
         _popupEndSuccess.Setup(level, EndLevelPopup, type);
         yield return PopupAnswer();

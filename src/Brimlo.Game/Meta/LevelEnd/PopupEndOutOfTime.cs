@@ -1,6 +1,7 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.LevelEnd;
@@ -56,6 +57,7 @@ public sealed class PopupEndOutOfTime : PopupBase
         PrintLogLevel(paid ? "NOT first lose of the day" : "first lose of the day");
         if (!paid) return;
 
+        HeaderBehavior.INSTANCE.Display(inGame: true);
         PrintLogLevel(affordable ? "we got more than 1000" : "we dont'got more than 1000");
     }
 
@@ -81,6 +83,7 @@ public sealed class PopupEndOutOfTime : PopupBase
         Core.EventManager.SendContinueDismiss("paid_coins");
         Core.EventManager.SendCurrencySpentEvent(Coins, old, old - Price, "buy_time");
         SaveBalance(old - Price);
+        HeaderBehavior.INSTANCE.Dismiss();
         _popUp.Dismiss(true);
     }
 
@@ -103,6 +106,7 @@ public sealed class PopupEndOutOfTime : PopupBase
 
     public void Dismiss()
     {
+        HeaderBehavior.INSTANCE.Dismiss();
         _popUp.Dismiss(false);
     }
 

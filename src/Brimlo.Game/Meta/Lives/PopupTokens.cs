@@ -2,8 +2,10 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Lives;
 
@@ -23,13 +25,16 @@ public sealed class PopupTokens : PopupBase
 
     (int Count, long? Seconds)? _shown;
 
+    // The header can open this popup afresh over the store, and the first opener still waits for its answer.
+    (Action<bool>? Completion, bool InGame) _beforeStore;
+
     public required Label _tokenTimer { get; init; }
     public required Label _tokenCount { get; init; }
     public required Label _tokenRefillPrice { get; init; }
     public required Element _panel { get; init; }
     public required Node _buttonRefill { get; init; }
 
-    /// <summary>Set by an opener in a level, for one visit: the store is then the in-game one.</summary>
+    /// <summary>Set by an opener in a level, for one visit: the header is put away again afterwards.</summary>
     public bool InGame { get; set; }
 
     static CoreGameManager Core => CoreGameManager.Instance;
@@ -110,7 +115,9 @@ public sealed class PopupTokens : PopupBase
     public void Continue(bool result)
     {
         Log.Info("Continue");
+        (_popUp._action, InGame) = _beforeStore;
         _popUp.BasicSetup("", "");
+        PutHeaderAway();
         if (Lives.AreTokenFull()) StartRoutine(CloseWithNewLives());
     }
 
@@ -128,6 +135,7 @@ public sealed class PopupTokens : PopupBase
 
     public void Dismiss(bool dismiss)
     {
+        PutHeaderAway();
         // The header opens this popup without saying where it is.
         InGame = false;
         _popUp.Dismiss(dismiss);
@@ -135,6 +143,7 @@ public sealed class PopupTokens : PopupBase
 
     public void Dismiss(int dismiss)
     {
+        PutHeaderAway();
         _popUp.Dismiss(dismiss);
     }
 
@@ -158,9 +167,25 @@ public sealed class PopupTokens : PopupBase
 
     void LeaveForStore()
     {
-        Log.Info(InGame ? "Open shop from in game" : "Open shop from menu");
+        if (Core.UIManager.IsShowingStartScreen)
+        {
+            Log.Info("Open shop from menu");
+            ButtonFooterManager.Instance.OpenShop();
+        }
+        else
+        {
+            Log.Info("Open shop from in game");
+            _beforeStore = (_popUp._action, InGame);
+            HeaderBehavior.INSTANCE.Display(inGame: true);
+        }
+
         // The whole-number path leaves the opener's completion stored and uncalled.
         _popUp.Dismiss(PopupResult.LeftForStore);
+    }
+
+    void PutHeaderAway()
+    {
+        if (InGame) HeaderBehavior.INSTANCE.Dismiss();
     }
 
     void OfferRefill(bool offered)

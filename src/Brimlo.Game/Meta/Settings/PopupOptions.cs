@@ -3,6 +3,7 @@ using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Social;
 using Brimlo.Providers.Device;
@@ -33,13 +34,9 @@ public sealed class PopupOptions : PopupBase
         ShowSwitches();
     }
 
-    public override void Init()
-    {
-    }
+    public override void Init() => HeaderBehavior.INSTANCE.SetSortingUnderAll();
 
-    public void Dismiss()
-    {
-    }
+    public void Dismiss() => HeaderBehavior.INSTANCE.SetSortingUnderPopup();
 
     public void SetupChangeNameButton() =>
         ChangeNameButton.Text = $"{MultiplayerManager.BackendManager.ClientManager.LocalClientDisplayName} (Change)";
