@@ -62,6 +62,19 @@ public sealed class Campaign(GameRun run)
     /// <exception cref="PlayException">No button leads there.</exception>
     public void EnterLevel() => GoOnUntil(() => Solver.CanTouchBoard);
 
+    /// <summary>Clicks through whatever is on the screen, and plays what levels come, until something appears.</summary>
+    /// <exception cref="PlayException">No button leads on.</exception>
+    public void GoOnTo(string wanted)
+    {
+        for (int levels = 0; levels < MostAttempts; levels++)
+        {
+            GoOnUntil(() => CanTouchBoard || Player.Sees(wanted));
+            if (Player.Sees(wanted)) return;
+            Solver.Solve(run, until: () => !CanTouchBoard);
+        }
+        throw Player.NotFound($"\"{wanted}\" did not appear in {MostAttempts} levels");
+    }
+
     void GoOnUntil(Func<bool> isThere)
     {
         run.Stage.MakeCurrent();

@@ -1,0 +1,147 @@
+using System.Numerics;
+using Brimlo.Engine.Scenes;
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Header;
+using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Meta.Tabs;
+using Brimlo.Game.Social.Backend;
+
+namespace Brimlo.Game.Tests.Meta.Home;
+
+public class NavigationTests : HomeTest
+{
+    static GameManager Game => GameManager.Required;
+
+    static HeaderBehavior Header => HeaderBehavior.INSTANCE;
+
+    static ButtonFooterManager TabBar => ButtonFooterManager.Instance;
+
+    [Fact]
+    public void The_screens_are_swapped_behind_the_curtain_and_the_level_starts_once_it_has_lifted()
+    {
+        Open(level: 7);
+        var transitions = MenuTransitionsManager.instance;
+        var curtain = transitions.LoadingScreenManager.Node.Require<Group>();
+        List<bool> loadingAtTheEnd = [];
+
+        transitions.GoToPlay(GameManager.GetCurrentLevel(), () => loadingAtTheEnd.Add(transitions.IsLoading));
+        Assert.Equal(["main_menu"], Sent("menu_dismiss", "source"));
+        Assert.False(Player.CanClick("Start level"));
+        Player.TryWaitUntil(() => transitions.GameCanvas.IsActive);
+        Assert.Equal((1f, null, null), (curtain.Alpha, MainMenuManager.instance.decorCamera, Game._currentGameMode));
+        Player.TryWaitUntil(() => Game._currentGameMode is not null);
+        Assert.Equal((0f, false, true), (curtain.Alpha, curtain.BlocksHits, CoreGameManager.Instance.IsGameRunning));
+
+        Player.Wait(1);
+        Assert.False(Player.Sees("Settings"));
+        transitions.GoToMenuFromPlay(() => loadingAtTheEnd.Add(transitions.IsLoading));
+        Player.Wait(1);
+
+        Assert.Equal([true, false], loadingAtTheEnd);
+        Assert.True(Player.CanClick("Start level") && Player.CanClick("Settings"));
+        Assert.Equal((false, Vector2.Zero), (transitions.GameCamera.IsActive, Header._transform.Position));
+        Assert.NotNull(MainMenuManager.instance.decorCamera);
+    }
+
+    [Fact]
+    public void A_header_that_is_dismissed_on_the_way_home_is_back_on_arrival()
+    {
+        Open(level: 7);
+        Run.Play("""
+            click "Start level"
+            click "PLAY"
+            wait 2
+            """);
+        Header.Display(inGame: true);
+        Header.Dismiss();
+        Player.Wait(1);
+        Assert.Equal((HeaderState.Visible, false), (Header.State, Player.Sees("Settings")));
+
+        Game.ReturnHomeFromFail();
+        Player.Wait(1);
+
+        Assert.True(Player.CanClick("Settings"));
+    }
+
+    [Fact]
+    public void With_no_life_the_play_button_offers_lives_and_goes_on_once_there_is_one()
+    {
+        Open(level: 7);
+        Player.Click("Add lives");
+        Assert.False(Player.Sees("Add more lives"));
+
+        Game.tokenSystem.UseToken(5);
+        Run.Play("""
+            click "Start level"
+            wait-for "No more Lives..."
+            wait 1
+            clock +31m
+            wait-for "PLAY"
+            """);
+    }
+
+    [Fact]
+    public void Unlimited_lives_count_down_in_the_header_also_after_a_restart()
+    {
+        Open(level: 7);
+        Game.tokenSystem.SetUnlimitedTokens(TimeSpan.FromHours(2), "test");
+        Player.WaitFor("01:59:58");
+        Relaunch();
+        Assert.True(Player.Sees("01:59:") && !Player.Sees("Add lives"));
+
+        Run.Play("""
+            clock +2h
+            wait-for "Add lives"
+            """);
+    }
+
+    [Fact]
+    public void Quick_taps_on_the_tabs_are_each_reported_and_leave_one_page_in_place()
+    {
+        Open(level: 7);
+
+        Run.Play("""
+            click "Home tab"
+            click "Add coins"
+            wait 0.1
+            click "Collection tab"
+            wait 0.5
+            """);
+
+        Assert.Equal(["main_menu", "shop"], Sent("menu_dismiss", "source"));
+        Assert.Equal(["shop", "collection_view"], Sent("menu_display", "source"));
+        Assert.Equal(["shop", "collection"], Sent("feature_display", "feature"));
+        var page = Assert.Single(TabBar.Features, page => page.Node.IsActive);
+        Assert.Equal(("Collection page", Vector2.Zero), (page.Node.Name, page.Position));
+        Assert.Equal([178, 346, 178, 178, 178], TabBar.Buttons.Select(tab => (int)MathF.Round(tab.Element.Width)));
+        Assert.Equal(TabBar.Buttons[1].Element.ScreenRect, TabBar.SelectedCache.ScreenRect);
+    }
+
+    [Fact]
+    public void The_online_tabs_are_coming_soon_until_the_login_has_succeeded()
+    {
+        Open(level: 7);
+        TabBar.UpdateMultiplayerButtons(InitStatus.Error);
+
+        Player.Tap(TabBar.Buttons[3].Element.ScreenPosition);
+        Player.WaitFor("Coming soon!");
+        Assert.Empty(Sent("menu_display", "source"));
+
+        TabBar.UpdateMultiplayerButtons(InitStatus.Initialized);
+        Assert.All(TabBar.Buttons, tab => Assert.True(tab.Interactable));
+    }
+
+    [Fact]
+    public void The_menu_at_rest_allocates_nothing()
+    {
+        Open(level: 7, chestFill: 5, stars: 200);
+        Player.Wait(5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++) Stage.Current.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
