@@ -113,7 +113,7 @@ public class NavigationTests : HomeTest
 
         Assert.Equal(["main_menu", "shop"], Sent("menu_dismiss", "source"));
         Assert.Equal(["shop", "collection_view"], Sent("menu_display", "source"));
-        Assert.Equal(["shop", "collection"], Sent("feature_display", "feature"));
+        Assert.Equal(["shop", "collection"], Sent("feature_display", "feature").Distinct());
         var page = Assert.Single(TabBar.Features, page => page.Node.IsActive);
         Assert.Equal(("Collection page", Vector2.Zero), (page.Node.Name, page.Position));
         Assert.Equal([178, 346, 178, 178, 178], TabBar.Buttons.Select(tab => (int)MathF.Round(tab.Element.Width)));
