@@ -68,9 +68,9 @@ public sealed class Campaign(GameRun run)
     {
         for (int levels = 0; levels < MostAttempts; levels++)
         {
-            GoOnUntil(() => CanTouchBoard || Player.Sees(wanted));
+            GoOnUntil(() => Solver.CanTouchBoard || Player.Sees(wanted));
             if (Player.Sees(wanted)) return;
-            Solver.Solve(run, until: () => !CanTouchBoard);
+            Solver.Solve(run, until: () => !Solver.CanTouchBoard);
         }
         throw Player.NotFound($"\"{wanted}\" did not appear in {MostAttempts} levels");
     }

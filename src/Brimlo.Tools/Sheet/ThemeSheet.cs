@@ -51,7 +51,7 @@ static class ThemeSheet
         return names.Count == 0 ? themes : [.. names.Select(name =>
             Enum.TryParse(name, out EnumThemeTypeStd theme) && map.HasTheme(theme)
                 ? theme
-                : throw new ArgumentException($"There is no theme \"{name}\". The map has: {string.Join(", ", themes)}."))];
+                : throw new ArgumentException($"\"{name}\" is none of the themes {string.Join(", ", themes)}."))];
     }
 
     static void AddMenu()

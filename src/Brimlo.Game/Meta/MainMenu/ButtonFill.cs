@@ -98,7 +98,7 @@ public sealed class ButtonFill : Widget
         if (!Filled) return;
         float angle = CurveFilled.Evaluate(MathX.Repeat(Time.Now, CurveFilled.Keys[^1].Time));
         ChestFilled.LocalRotation = Rotations.Euler(0, 0, angle);
-        _fullGlow.LocalRotation = Quaternion.Normalize(_fullGlow.LocalRotation * Rotations.Euler(0, 0, GlowDegreesPerFrame));
+        _fullGlow.LocalRotation = Rotations.Euler(0, 0, Time.Frame * GlowDegreesPerFrame);
     }
 
     void OpenStarChest()

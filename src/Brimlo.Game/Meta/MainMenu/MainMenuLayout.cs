@@ -21,7 +21,7 @@ public sealed class MainMenuLayout
         LeftSide = page.Add(Side("Left side").At(Anchor.TopLeft, 130, -530));
         RightSide = page.Add(Side("Right side").At(Anchor.TopRight, -130, -530));
 
-        var holder = page.Add(Ui.Box("Start").Sized(640, 210).At(Anchor.Bottom, 0, PlayY).Also(new Pulse(0.018f, 1.8f)));
+        var holder = page.Add(Ui.Box("Start").Sized(640, 210).At(Anchor.Bottom, 0, PlayY)).Also(new Pulse(0.02f, 2));
         Play = holder.Add(Ui.Button(Palette.Go).Named("Start level").FontSize(92).Stretched());
         Play.Label.WithSprites(Icons.Play).Stretched(50, 8, 50, 8);
         var hand = holder.Add(Ui.Icon(Icons.Hand, 160).At(Anchor.BottomRight, -10, 20).Also(new Bob(14, 0.9f)));

@@ -14,7 +14,7 @@ using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Meta.MainMenu;
 
-/// <summary>The map tab: what the play button does, the count toward the level chest, and the decor behind them.</summary>
+/// <summary>The map tab: the play button, the count toward the level chest, and the decor behind them.</summary>
 public sealed class MainMenuManager : Component
 {
     public const int LevelChestFillNeed = 5;

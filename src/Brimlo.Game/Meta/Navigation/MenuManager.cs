@@ -10,12 +10,13 @@ using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Navigation;
 
-/// <summary>Chains the menu's popups: a chest and its reward tiles, a new theme and its page of the collection.</summary>
+/// <summary>Chains the menu's popups: a chest and its reward tiles, a new theme and its collections.</summary>
 public sealed class MenuManager : Component
 {
     const int LevelNotLoaded = -1;
     const int ChestAppearsSound = 0;
     const int ChestOpensSound = 1;
+    const string NewThemeTitle = "<size=120>WOW!<br><size=60>You've unlocked<br>a new store !";
 
     static readonly SceneStatic<MenuManager> instance = new();
 
@@ -122,7 +123,7 @@ public sealed class MenuManager : Component
 
         PopupThemes.Setup(theme);
         PopupThemes.IsInit = true;
-        PopupThemes.Setup("<size=120>WOW!<br><size=60>You've unlocked<br>a new store !", OnPopupThemeClosed, "Show me!");
+        PopupThemes.Setup(NewThemeTitle, OnPopupThemeClosed, "Show me!");
         _waitingForThemePopup = true;
         while (_waitingForThemePopup) yield return Wait.Frame;
 

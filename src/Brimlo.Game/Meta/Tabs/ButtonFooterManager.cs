@@ -106,7 +106,8 @@ public sealed class ButtonFooterManager : Widget
 
     protected override void OnCreated() => instance.Value = this;
 
-    protected override void OnFirstRun() => _buttonAnim = StartRoutine(Animate(FirstAnimationSeconds, _firstSelectedButton));
+    protected override void OnFirstRun() =>
+        _buttonAnim = StartRoutine(Animate(FirstAnimationSeconds, _firstSelectedButton));
 
     // Leaving for a level stops the animation wherever it is.
     protected override void OnEnabled() => Settle();

@@ -7,7 +7,8 @@ public sealed class StandardMenuBehavior(string _menuName) : Component
 {
     protected override void OnCreated()
     {
-        if (string.IsNullOrEmpty(_menuName)) throw new InvalidOperationException("MenuName should not be null or empty");
+        if (string.IsNullOrEmpty(_menuName))
+            throw new InvalidOperationException("MenuName should not be null or empty");
     }
 
     protected override void OnEnabled() => CoreGameManager.InstanceOrNull?.EventManager.SendMenuDisplay(_menuName);

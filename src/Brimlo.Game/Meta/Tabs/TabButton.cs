@@ -4,7 +4,7 @@ using Brimlo.Game.Core.Widgets;
 
 namespace Brimlo.Game.Meta.Tabs;
 
-/// <summary>One tab of the bottom bar. Selected, its icon rises and its name appears; shut, it wears a padlock.</summary>
+/// <summary>One tab of the bottom bar. Selected, its icon rises above its name; shut, it wears a padlock.</summary>
 public sealed class TabButton : Button
 {
     const float Speed = 5;

@@ -45,7 +45,7 @@ public sealed class MainMenuAmbianceOrder(IEnumerable<EnumThemeTypeStd> themes)
     /// <param name="isfirstLoop">False once the map has started again after its last theme.</param>
     public int GetScreenIndexFromLevel(int levelIndex, out bool isfirstLoop)
     {
-        int loop = Themes.Select(screen => GameDataManager.GetThemeFullUnlockLevel(screen.Theme)).DefaultIfEmpty().Max();
+        int loop = Themes.Max(screen => (int?)GameDataManager.GetThemeFullUnlockLevel(screen.Theme)) ?? 0;
         int wrapped = loop == 0 ? levelIndex : levelIndex % loop;
         isfirstLoop = wrapped == levelIndex;
 

@@ -42,11 +42,12 @@ static class SkyLayout
         // The specks' own dice: the picture must not disturb the game's.
         var dice = new Random(1);
         var specks = diorama.Specks;
+        var speckPicture = Picture.Named(specks.Picture);
         for (int i = 0; i < specks.Count; i++)
         {
             var place = new Vector2(Between(-0.5f, 0.5f), Between(-0.5f, 0.5f)) * GameScreen.Size;
             float nearness = Between(0.5f, 1);
-            var speck = Sprite(Picture.Named(specks.Picture), place, specks.Size * nearness, Faded(specks.Color, nearness));
+            var speck = Sprite(speckPicture, place, specks.Size * nearness, Faded(specks.Color, nearness));
             speck.Add(new Drift(new Vector2(Between(-0.3f, 0.3f), nearness) * specks.Rise, specks.Size));
             speck.Add(new Pulse(0.25f, Between(1.6f, 3)));
         }
@@ -59,7 +60,8 @@ static class SkyLayout
 
         Node Sprite(Picture picture, Vector2 place, float size, Color color)
         {
-            var sprite = new SpriteRenderer(picture) { Size = new(size), Color = color, SortingOrder = sky.Children.Count };
+            var sprite = new SpriteRenderer(picture) { Size = new(size), Color = color };
+            sprite.SortingOrder = sky.Children.Count;
             var node = sky.AddChild(picture.Name, sprite).Node;
             (node.Layer, node.LocalPosition) = (DioramaLayout.Layer, new Vector3(place, -1));
             return node;
@@ -78,7 +80,8 @@ static class SkyLayout
             return new MeshVertex(place, -Vector3.UnitZ, colours.Evaluate(down).Pack());
         });
         int[] band = [0, 1, 3, 0, 3, 2];
-        return new Mesh([.. vertices], [.. Enumerable.Range(0, Bands).SelectMany(i => band.Select(corner => corner + 2 * i))]);
+        var indices = Enumerable.Range(0, Bands).SelectMany(i => band.Select(corner => corner + 2 * i));
+        return new Mesh([.. vertices], [.. indices]);
     }
 
     /// <summary>Crosses the screen, and comes in again on the other side.</summary>

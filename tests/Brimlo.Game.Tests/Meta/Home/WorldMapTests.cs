@@ -85,8 +85,8 @@ public class WorldMapTests : HomeTest
         foreach (var diorama in Map.Themes.Select(screen => screen.MainMenuScreenBehaviour))
         {
             Assert.True(ContentFolder.Current.Exists($"art/{diorama.Specks.Picture}.svg"));
-            Assert.All(diorama.Models(), id =>
-                Assert.True(ModelLibrary.Current.Find(id) is not null || Enum.TryParse<EnumItemTypeStd>(id, out _), id));
+            Assert.All(diorama.Models(), id => Assert.True(
+                ModelLibrary.Current.Find(id) is not null || Enum.IsDefined(typeof(EnumItemTypeStd), id)));
         }
     }
 }
