@@ -13,7 +13,7 @@ public static class ChestLayout
     const float TileHeight = 350;
     const float TileGap = 34;
 
-    static readonly Color Darkness = Palette.Dim.WithAlpha(0.93f);
+    static readonly Color Darkness = Palette.Dim.WithAlpha(0.97f);
 
     public static PopupChest BuildChest(Node popups)
     {
@@ -45,9 +45,9 @@ public static class ChestLayout
     public static PopupReward BuildTiles(Node popups)
     {
         var frame = PrizeFrame(popups, "Reward tiles", titleSize: 76, out var glow);
-        frame.Add(Ui.Rays(1500).Tinted(Color.White.WithAlpha(0.22f)));
+        frame.Add(Ui.Glow(1900).Tinted(Palette.Special.Base.WithAlpha(0.7f)));
+        frame.Add(Ui.Rays(1700).Tinted(Palette.Highlight.WithAlpha(0.5f)));
         frame.Add(Ui.Title("Your rewards!", 104).Wide(960).At(0, 760));
-        frame.Add(Ui.Caption("Tap a card to turn it over", 44).Tinted(Palette.Highlight).At(0, 650));
 
         RewardTile[] tiles = [.. Enumerable.Range(1, PopupReward.MostTiles).Select(Tile)];
         Row[] rows = [Ui.Row(TileGap, tiles[..2]), Ui.Row(TileGap, tiles[2..5]), Ui.Row(TileGap, tiles[5..])];
@@ -60,6 +60,7 @@ public static class ChestLayout
             _rewardTiles = tiles,
             _rewardTileRows = [.. rows.Select(row => row.Node)],
             ClaimButton = claim,
+            Hint = frame.Add(Ui.Caption("Tap a card to turn it over", 44).Tinted(Palette.Highlight).At(0, 650)),
         }, claim);
         claim.OnClick(popup.ClaimAll);
         return popup;
@@ -114,7 +115,7 @@ public static class ChestLayout
     {
         var back = Ui.Image(Picture.Named("rewards/tile-back")).Stretched();
         var border = Ui.Rounded(Color.White).Stretched(6);
-        var picture = Ui.Image(null).Sized(176).At(0, 50);
+        var picture = Ui.Image(null).Sized(170).At(0, 46);
         var preview = Ui.Preview(220).At(0, 46);
         var caption = Ui.Heading("", 38).Wrapping().Sized(250, 76).At(0, -92);
         var chipText = Ui.Caption("", 46).Stretched(16, 0, 16, 0);
@@ -122,7 +123,7 @@ public static class ChestLayout
         var front = Ui.Rounded(Palette.Ink).Stretched().Hidden().Holding(
             border,
             Ui.Rounded(Palette.Cream).Stretched(20),
-            Ui.Glow(260).At(0, 46),
+            Ui.Disc(Palette.Sand.Base, 204).At(0, 46),
             picture,
             preview,
             caption,

@@ -116,7 +116,7 @@ public sealed class PopupChest : ChestPopupBase
             return false;
         }
 
-        if (RewardPayout.IsDuplicate(item))
+        if (RewardPayout.WasWon(item))
         {
             PrintLogLevel("Unlocked Item is already unlocked");
             UI3DHandler.instance.Use3DObjectInUI(item, _rewardRawImage2);

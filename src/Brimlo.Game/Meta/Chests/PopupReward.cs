@@ -34,11 +34,17 @@ public sealed class PopupReward : ChestPopupBase
     public required RewardTile[] _rewardTiles { get; init; }
     public required Node[] _rewardTileRows { get; init; }
     public required Button ClaimButton { get; init; }
+
+    /// <summary>Invites a tap while a tile lies face down.</summary>
+    public required Label Hint { get; init; }
+
     public float _timeOffset { get; set; } = 0.2f;
     public float _timerBeforeFlip { get; set; } = 2;
 
+    bool AllFlipped => _enabledTiles.TrueForAll(static tile => tile.IsTileFlipped);
+
     /// <summary>Grants the rewards and lays out their tiles. Call it before the popup is displayed.</summary>
-    /// <exception cref="ArgumentException">There are too many or no tiles to show; nothing is granted.</exception>
+    /// <exception cref="ArgumentException">They need more tiles than there are; nothing is granted.</exception>
     public void SetupTiles(List<DataReward> rewards, bool levelChest)
     {
         CancelCalls();
@@ -83,7 +89,7 @@ public sealed class PopupReward : ChestPopupBase
         _waitingToFlip = _currentTimerBeforeFlip > 0;
         if (_waitingToFlip) return;
 
-        if (_enabledTiles.TrueForAll(tile => tile.IsTileFlipped))
+        if (AllFlipped)
         {
             _popUp.Dismiss(true);
             return;
@@ -100,6 +106,7 @@ public sealed class PopupReward : ChestPopupBase
 
     protected override void OnFrame()
     {
+        Hint.Shown(!AllFlipped);
         if (_currentTimerBeforeFlip <= 0) return;
         _currentTimerBeforeFlip -= Time.Delta;
         if (_currentTimerBeforeFlip <= 0 && _waitingToFlip) ClaimAll();
@@ -125,7 +132,7 @@ public sealed class PopupReward : ChestPopupBase
 
         previews.Add(new ImageData(tile.TileReward, item));
         tile.Caption.Text = GameDataManager.Name(item);
-        if (RewardPayout.IsDuplicate(item))
+        if (RewardPayout.WasWon(item))
         {
             PrintLogLevel("[reward] Unlocked Item is already unlocked");
             tile.Setup("Double", _colorRed, _gradientItem, delay);

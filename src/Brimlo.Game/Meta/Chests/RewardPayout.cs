@@ -37,7 +37,7 @@ public static class RewardPayout
         Rng.Value <= LockedItemChance ? UnlockState.No : UnlockState.Yes, includeHiddenCollections: UnlockState.No);
 
     /// <summary>Whether an earlier reward gave this item. Those that the player starts with never count.</summary>
-    public static bool IsDuplicate(EnumItemTypeStd item) =>
+    public static bool WasWon(EnumItemTypeStd item) =>
         GameDataManager.IsUnlocked(item) && !GameDataManager.IsUnlockedByDefault(item);
 
     static (EnumGamestatTypeStd Statistic, string Noun) Describe(EnumRewardTypeStd kind) => kind switch

@@ -74,6 +74,7 @@ public sealed class RewardTile : Component
         TileReward.Shown(isItem);
         Node.SetActive(true);
         _animRoot.SetActive(false);
+        IsTileFlipped = false;
         CancelCalls();
         CallLater(offset + StartDelay, WaitAndStartAnim);
     }

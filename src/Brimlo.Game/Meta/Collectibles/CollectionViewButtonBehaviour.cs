@@ -55,10 +55,14 @@ public sealed class CollectionViewButtonBehaviour : Component
 
     void QueueIcon(List<EnumItemTypeStd> items)
     {
-        var previews = UI3DHandler.instance;
         if (GameDataManager.CollectionIcon(currentCollection) is { } icon)
-            previews.Use3DObjectInUIStoring(() => CollectionIconBecaviour.Create(icon).Node, CollectionIcon);
-        else previews.Use3DObjectInUIStoring(items.FirstOrDefault(GameDataManager.IsUnlockedByDefault, items[0]), CollectionIcon);
+        {
+            UI3DHandler.instance.Use3DObjectInUIStoring(() => CollectionIconBecaviour.Create(icon).Node, CollectionIcon);
+            return;
+        }
+
+        var item = items.FirstOrDefault(GameDataManager.IsUnlockedByDefault, items[0]);
+        UI3DHandler.instance.Use3DObjectInUIStoring(item, CollectionIcon);
     }
 
     void ShowProgress(int count, int total)

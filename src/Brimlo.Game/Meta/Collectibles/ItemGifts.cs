@@ -11,7 +11,7 @@ namespace Brimlo.Game.Meta.Collectibles;
 public static class ItemGifts
 {
     public static bool IsWaiting(EnumItemTypeStd item) =>
-        RewardPayout.IsDuplicate(item) && Preferences.Current.GetInt(ClaimedKey(item)) == 0;
+        RewardPayout.WasWon(item) && Preferences.Current.GetInt(ClaimedKey(item)) == 0;
 
     /// <summary>Marks the item's gift as taken; false when there was none to take.</summary>
     public static bool TryClaim(EnumItemTypeStd item)
