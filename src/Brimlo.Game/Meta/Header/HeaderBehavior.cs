@@ -30,6 +30,7 @@ public sealed class HeaderBehavior : Component
     public static HeaderBehavior INSTANCE => instance.Required;
 
     public required Canvas _canvas { get; init; }
+    public required Group _group { get; init; }
 
     /// <summary>The part that slides.</summary>
     public required Element _transform { get; init; }
@@ -106,14 +107,15 @@ public sealed class HeaderBehavior : Component
 
     IEnumerator<Wait> SlideIn()
     {
-        State = HeaderState.FadeIn;
+        (State, _group.BlocksHits) = (HeaderState.FadeIn, true);
         yield return Wait.For(Slide(0, 1));
         State = HeaderState.Visible;
     }
 
     IEnumerator<Wait> SlideOut()
     {
-        State = HeaderState.FadeOut;
+        // A level has begun under it, where its buttons would open the screens of the menu.
+        (State, _group.BlocksHits) = (HeaderState.FadeOut, false);
         yield return Wait.For(Slide(1, 0));
         Node.SetActive(false);
         State = HeaderState.Hidden;

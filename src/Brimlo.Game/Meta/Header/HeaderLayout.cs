@@ -33,6 +33,7 @@ public static class HeaderLayout
         var header = canvas.Node.Add(new HeaderBehavior
         {
             _canvas = canvas,
+            _group = canvas.Node.Add(new Group()),
             _transform = bar,
             _ButtonSettings = bar.Add(settings),
             Balances = new Balances(coins.Label, coins.Icon, count, lives.Icon, lives.Label),

@@ -34,6 +34,7 @@ public class NavigationTests : HomeTest
         Assert.Equal((1f, null, null), (curtain.Alpha, MainMenuManager.instance.decorCamera, Game._currentGameMode));
         Player.TryWaitUntil(() => Game._currentGameMode is not null);
         Assert.Equal((0f, false, true), (curtain.Alpha, curtain.BlocksHits, CoreGameManager.Instance.IsGameRunning));
+        Assert.False(Player.CanClick("Add coins"));
 
         Player.Wait(1);
         Assert.False(Player.Sees("Settings"));
