@@ -38,7 +38,7 @@ static class BoosterPickerLayout
     {
         var tile = Ui.Card().Named($"{name} booster").Sized(280, 290);
         var mark = tile.Add(Ui.Card(Palette.Go).Named("Selected").Stretched().Hidden())
-            .Holding(Ui.Glow(270).At(0, 8), Ui.Icon(Icons.Check, 96).At(Anchor.TopLeft, 16, -16).Also(new PopIn()));
+            .Holding(Ui.Glow(270).At(0, 8), Ui.Icon(Icons.Tick, 96).At(Anchor.TopLeft, 16, -16).Also(new PopIn()));
         tile.Add(Ui.Heading(effect, 38).Wide(350).At(Anchor.Bottom, 0, -56));
         return tile.Node.Add(new BoosterSlot
         {

@@ -41,7 +41,7 @@ static class LevelEndLayout
         const float Width = 640;
         const int Price = PopupEndOutOfTime.Price;
         var watch = Ui.Button(Palette.Video, Icons.Video, "Continue").Named("Watch to continue").Sized(Width, 170);
-        var pay = Ui.PriceButton(Price, "Continue").Named("Pay to continue").Wide(Width);
+        var pay = Ui.PriceButton(Price, "Continue").Named("Pay to continue").Wide(Width).FontSize(56);
         var getCoins = Ui.PriceButton(Price, "Get").Named("Get coins").Wide(Width);
         var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{PopupEndOutOfTime.CoinsForAVideo} <sprite index=0>")
             .Named("Watch for coins").Sized(Width, 140);
@@ -81,20 +81,20 @@ static class LevelEndLayout
 
     static PopupSoftCurrency Stars(Node screen)
     {
-        var frame = PopupFrame.Create(screen, "Star reward", height: 1200).WithoutClose();
+        var frame = PopupFrame.Create(screen, "Star reward", height: 1260).WithoutClose();
         var score = Ui.Title("", 120).WithSprites(Icons.Star).At(0, -190);
-        frame.Add(Ui.Heading("Stars collected", 60).At(0, 410));
-        frame.Add(Ui.Well(Palette.Night).Sized(760, 540).At(0, 80)).Holding(
+        frame.Add(Ui.Heading("Stars collected", 60).At(0, 440));
+        frame.Add(Ui.Well(Palette.Night).Sized(760, 550).At(0, 110)).Holding(
             Ui.Rays(520).At(0, 40),
             Ui.Icon(Icons.ChestStarOpen, 330).At(0, 75).Also(new Bob(10)),
             Ui.Sparkle().At(-260, 160),
             Ui.Sparkle(76).At(250, 90),
             score);
 
-        var multiply = frame.Add(Ui.Button(Palette.Video).Named("Multiply stars").Sized(600, 160).At(0, -300));
+        var multiply = frame.Add(Ui.Button(Palette.Video).Named("Multiply stars").Sized(600, 160).At(0, -280));
         var video = multiply.Face.Add(Ui.Icon(Picture.Named("kit/film"), 110).At(-170, 0));
         var amount = multiply.Face.Add(Ui.Heading("", 84).Tinted(Color.White).WithSprites(Icons.Star).Wide(340).At(75, 0));
-        var collect = frame.Add(Ui.Button(Palette.Go, "Collect").Named("Collect stars").Sized(600, 140).At(0, -460));
+        var collect = frame.Add(Ui.Button(Palette.Go, "Collect").Named("Collect stars").Sized(600, 140).At(0, -450));
 
         var popup = frame.Popup(
             new PopupSoftCurrency

@@ -20,16 +20,16 @@ static class OptionsLayout
         var vibration = Ui.Toggle(isOn: true).Named("Vibration switch");
         var hd = Ui.Toggle(isOn: true).Named("HD switch");
         hd.Add(Ui.Image(Palette.Close.Paint(Chrome.Bar)).Stretched(7)).Node.SiblingIndex = 0;
-        var swatch = Ui.Icon(cloths[1], 84);
+        var swatch = Ui.Icon(cloths[1]);
         var nextCloth = Ui.IconButton(Palette.Neutral, Icons.Next).Named("Next table").Sized(190, 104);
-        var nickname = Ui.Button(Palette.Neutral, Icons.Edit, "").Named("Change nickname").Sized(760, 140).FontSize(50);
+        var nickname = Ui.Button(Palette.Neutral).Named("Change nickname").Sized(760, 140).FontSize(48);
         var privacy = Ui.Button(Palette.Neutral, Icons.Shield, "Privacy").Named("Privacy").Sized(440, 120).FontSize(48);
         frame.Add(Ui.Column(
             22,
             Row(soundIcon, "Sound", sound),
             Row(Ui.Icon(Icons.Vibration), "Vibration", vibration),
             Row(Ui.Icon(Icons.Picture), "HD graphics", hd),
-            Row(Ui.Rounded(Palette.Ink).Holding(swatch), "Table", nextCloth),
+            Row(swatch, "Table", nextCloth),
             Ui.Heading("Nickname", 44).Tinted(Palette.SoftInk).Tall(60),
             nickname,
             privacy).At(0, -40));
@@ -57,8 +57,9 @@ static class OptionsLayout
 
     static Picture Cloth(string name) => Picture.Named($"play/{name}");
 
-    static Image Row(Image icon, string text, Component control) => Ui.Well().Named($"{text} row").Sized(760, 164).Holding(
-        icon.Sized(104).At(Anchor.Left, 86, 0),
-        Ui.Heading(text).AlignLeft().Wide(350).Docked(Anchor.Left, 164),
-        control.Docked(Anchor.Right, -36));
+    static Image Row(Image icon, string text, Component control) =>
+        Ui.Well().Named($"{text} row").Sized(760, 164).Holding(
+            Ui.Disc(Palette.Neutral.Lip, 120).At(Anchor.Left, 86, 0).Holding(icon.Sized(76)),
+            Ui.Heading(text).AlignLeft().Wide(340).Docked(Anchor.Left, 170),
+            control.Docked(Anchor.Right, -36));
 }
