@@ -19,7 +19,7 @@ public sealed class CollectionJourney : HomeTest
         Player.Click("Collection tab");
         Player.Wait(0.5f);
         Assert.True(Player.Sees("11 / 14"));
-        Assert.All(Run.Stage.Scenes.FindAll<CollectionViewButtonBehaviour>(), card => Assert.NotNull(card.CollectionIcon.Texture));
+        Assert.All(Shown<CollectionViewButtonBehaviour>(), card => Assert.NotNull(card.CollectionIcon.Texture));
 
         Run.Play("""
             click "Home tab"
@@ -38,17 +38,17 @@ public sealed class CollectionJourney : HomeTest
         Player.Wait(0.5f);
         Player.Click("Fresh Fruits");
         Player.WaitFor("Find them all");
-        var names = Run.Stage.Scenes.FindAll<PopupCollectionViewButtonBehaviour>().Select(tile => tile.itemName.Text).ToList();
+        var names = Shown<PopupCollectionViewButtonBehaviour>().Select(tile => tile.itemName.Text).ToList();
         Assert.Equal([.. names[..12].Order(), .. names[12..].Order()], names);
         Assert.Contains("Peach", names[..12]);
 
         int coins = Coins;
         Player.Click("Gift Peach");
         Assert.False(Player.Sees("Gift Peach"));
-        foreach (var tile in Run.Stage.Scenes.FindAll<PopupCollectionViewButtonBehaviour>()) tile.OnPresentCliked();
+        foreach (var tile in Shown<PopupCollectionViewButtonBehaviour>()) tile.OnPresentCliked();
         Player.Wait(3);
         Assert.Equal(coins + 30, Coins);
-        Assert.All(Run.Stage.Scenes.FindAll<RawImage>(), preview => Assert.NotNull(preview.Texture));
+        Assert.All(Shown<RawImage>(), preview => Assert.NotNull(preview.Texture));
 
         Relaunch();
         Assert.False(Player.Sees(Badge));
@@ -91,4 +91,6 @@ public sealed class CollectionJourney : HomeTest
         Assert.True(Player.Sees("0 / 13"));
         Assert.False(Player.CanClick("Super Fast Transport"));
     }
+
+    IEnumerable<T> Shown<T>() where T : class => Run.Stage.Scenes.FindAll<T>();
 }

@@ -31,7 +31,8 @@ public sealed class DailyRewardJourney : HomeTest
         Player.Click("Claim");
 
         Player.WaitFor("Continue");
-        Assert.Equal(Enumerable.Range(1, day), Enumerable.Range(1, 7).Where(each => Player.Sees($"Day {each} received")));
+        var stamped = Enumerable.Range(1, 7).Where(each => Player.Sees($"Day {each} received"));
+        Assert.Equal(Enumerable.Range(1, day), stamped);
         Player.Click("Continue");
         Player.WaitFor("Level 3");
     }

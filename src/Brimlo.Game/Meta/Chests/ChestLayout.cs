@@ -46,7 +46,7 @@ public static class ChestLayout
     {
         var frame = PrizeFrame(popups, "Reward tiles", titleSize: 76, out var glow);
         frame.Add(Ui.Glow(1900).Tinted(Palette.Special.Base.WithAlpha(0.7f)));
-        frame.Add(Ui.Rays(1700).Tinted(Palette.Highlight.WithAlpha(0.5f)));
+        frame.Add(Ui.Rays(1700).Tinted(Palette.Special.Light.WithAlpha(0.7f)));
         frame.Add(Ui.Title("Your rewards!", 104).Wide(960).At(0, 760));
 
         RewardTile[] tiles = [.. Enumerable.Range(1, PopupReward.MostTiles).Select(Tile)];

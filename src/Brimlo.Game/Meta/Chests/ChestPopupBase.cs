@@ -5,7 +5,7 @@ using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.Chests;
 
-/// <summary>What the closed chest and its tiles share: a glow in the chest's colour, and the header kept behind.</summary>
+/// <summary>What the closed chest and its tiles share: the chest's glow, and the header kept behind.</summary>
 public abstract class ChestPopupBase : PopupBase
 {
     static readonly Color LevelChestGlow = new(0.29f, 0.055f, 0.11f);

@@ -8,7 +8,7 @@ public sealed class DataChest(List<DataReward> rewards)
 {
     public List<DataReward> Rewards { get; } = rewards;
 
-    /// <summary>Checks that the tiles can show and grant every reward. An empty chest passes: it shows nothing.</summary>
+    /// <summary>Checks that the tiles can show and grant every reward. An empty chest passes.</summary>
     /// <exception cref="ContentException">They cannot.</exception>
     public void Validate(string file, string entry)
     {

@@ -43,7 +43,7 @@ public sealed class PopupChest : ChestPopupBase
         isLevelChest = levelChest;
     }
 
-    /// <summary>The button, or a tap on the chest: the lid flies open, and the popup makes way for the rewards.</summary>
+    /// <summary>The lid flies open, and the popup makes way for the rewards.</summary>
     public void Open()
     {
         if (isOpening) return;
@@ -60,7 +60,6 @@ public sealed class PopupChest : ChestPopupBase
     }
 
     /// <summary>Shows one reward and grants it.</summary>
-    /// <param name="reward">The reward.</param>
     /// <param name="dupe">Whether it is paid in place of a duplicate item, which is then shown beside it.</param>
     public void Setup(DataReward reward, bool dupe)
     {

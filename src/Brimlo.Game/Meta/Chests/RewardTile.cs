@@ -41,7 +41,7 @@ public sealed class RewardTile : Component
         }
     }
 
-    /// <summary>Prepares the tile of an item, to be dealt <paramref name="offset"/> seconds later than others.</summary>
+    /// <summary>Prepares the tile of an item, to be dealt <paramref name="offset"/> seconds late.</summary>
     public void Setup(string chipText, Color chipColor, Gradient borderColor, float offset) =>
         Prepare(chipText, chipColor, borderColor, isItem: true, offset);
 

@@ -57,7 +57,8 @@ public sealed class CollectionViewButtonBehaviour : Component
     {
         if (GameDataManager.CollectionIcon(currentCollection) is { } icon)
         {
-            UI3DHandler.instance.Use3DObjectInUIStoring(() => CollectionIconBecaviour.Create(icon).Node, CollectionIcon);
+            UI3DHandler.instance.Use3DObjectInUIStoring(
+                () => CollectionIconBecaviour.Create(icon).Node, CollectionIcon);
             return;
         }
 

@@ -14,7 +14,8 @@ public sealed class PopupCollectionViewBehaviour : PopupBase
 
     public static PopupCollectionViewBehaviour instance => _instance.Value ??=
         Stage.Current.Scenes.Find<PopupCollectionViewBehaviour>(includeInactive: true)
-        ?? throw new InvalidOperationException("We need one, and only one PopupCollectionViewBehaviour, now, there is 0");
+        ?? throw new InvalidOperationException(
+            "We need one, and only one PopupCollectionViewBehaviour, now, there is 0");
 
     public required CollectiblesManager CollectiblesManager { get; init; }
     public required PopupFrame Frame { get; init; }

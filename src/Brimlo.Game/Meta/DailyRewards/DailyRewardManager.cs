@@ -6,7 +6,7 @@ using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Game.Meta.DailyRewards;
 
-/// <summary>The calendar shown at the first start of each day. Days in a row climb it; a missed day starts it again.</summary>
+/// <summary>The calendar shown at each day's first start. Days in a row climb it; a missed day resets it.</summary>
 public sealed class DailyRewardManager : Component
 {
     public const int Days = 7;

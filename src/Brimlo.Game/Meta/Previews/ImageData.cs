@@ -8,9 +8,9 @@ public sealed class ImageData
 {
     public ImageData(RawImage image, EnumItemTypeStd item) : this(image, [item]) { }
 
-    public ImageData(RawImage image, IEnumerable<EnumItemTypeStd> items) => (this.image, this.items) = (image, [.. items]);
+    public ImageData(RawImage image, IEnumerable<EnumItemTypeStd> items) =>
+        (this.image, this.items) = (image, [.. items]);
 
-    /// <param name="image">The image.</param>
     /// <param name="template">Builds an object, which is rendered as it is.</param>
     public ImageData(RawImage image, Func<Node> template) => (this.image, this.template) = (image, template);
 

@@ -45,7 +45,8 @@ public sealed class ChestTableTests : StageTest
             .SelectMany(_ => DataAllChests.RewardsFor(roll, levelChest).Index())
             .GroupBy(place => (place.Index, Family: FamilyOf(place.Item.Type)), place => place.Item.Amount);
 
-        Assert.Equal(expected, string.Join(", ", places.Select(each => $"{each.Key.Family} {each.Min()}-{each.Max()}")));
+        var ranges = places.Select(amounts => $"{amounts.Key.Family} {amounts.Min()}-{amounts.Max()}");
+        Assert.Equal(expected, string.Join(", ", ranges));
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class ChestTableTests : StageTest
     {
         string day = $"[{string.Join(',', Enumerable.Repeat("""{ "type": "Item", "amount": 1 }""", rewardsADay))}]";
         Directory.CreateDirectory(scratch.PathOf("rewards"));
-        File.WriteAllText(scratch.PathOf(DailyRewardContent.File), $"[{string.Join(',', Enumerable.Repeat(day, days))}]");
+        File.WriteAllText(
+            scratch.PathOf(DailyRewardContent.File), $"[{string.Join(',', Enumerable.Repeat(day, days))}]");
 
         Assert.Contains(problem, Assert.Throws<ContentException>(() => DailyRewardContent.Load(scratch)).Message);
     }
@@ -99,7 +101,8 @@ public sealed class ChestTableTests : StageTest
         {
             var item = catalogue.items.items[(int)gift.ItemToUnlock];
             Assert.False(item.IsUnlockedByDefault);
-            Assert.InRange(catalogue.collections.Collections[(int)item.Collection].CollectionUnlockLevel, 1, gift.Level);
+            var collection = catalogue.collections.Collections[(int)item.Collection];
+            Assert.InRange(collection.CollectionUnlockLevel, 1, gift.Level);
         });
     }
 

@@ -35,7 +35,8 @@ public sealed class RewardPopupTests : HomeTest
     [Fact]
     public void Each_number_of_rewards_has_its_layout_and_too_many_grant_nothing()
     {
-        string[] layouts = ["2 in 1", "23 in 1", "012 in 01", "0123 in 01", "01234 in 01", "012356 in 012", "0123456 in 012"];
+        string[] layouts =
+            ["2 in 1", "23 in 1", "012 in 01", "0123 in 01", "01234 in 01", "012356 in 012", "0123456 in 012"];
         foreach (var (index, expected) in layouts.Index())
         {
             Tiles.SetupTiles([.. Enumerable.Repeat(Gold(1), index + 1)], levelChest: true);

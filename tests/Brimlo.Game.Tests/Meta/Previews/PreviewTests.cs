@@ -40,7 +40,8 @@ public sealed class PreviewTests : CoreTest, IDisplay
         Frames(3);
 
         Assert.Single(photographs);
-        Assert.All(slots, (slot, index) => Assert.Equal([MeshOf(items[index % 3])], Framed(slot).Select(draw => draw.Mesh)));
+        Assert.All(slots, (slot, index) =>
+            Assert.Equal([MeshOf(items[index % 3])], Framed(slot).Select(draw => draw.Mesh)));
         Assert.Empty(previews.Node.GetAllBelow<MeshRenderer>(includeInactive: true));
     }
 
