@@ -23,7 +23,8 @@ static class BoosterPickerLayout
         [
             well.Add(Slot("Magnet", "Clears 10 pairs", EnumGamestatTypeStd.BoosterMagnet, Icons.Magnet, MagnetLevel))
                 .At(-185, 35),
-            well.Add(Slot("Time", "60 extra seconds", EnumGamestatTypeStd.BoosterTime, Icons.Time, TimeLevel)).At(185, 35),
+            well.Add(Slot("Time", "60 extra seconds", EnumGamestatTypeStd.BoosterTime, Icons.Time, TimeLevel))
+                .At(185, 35),
         ];
         var play = frame.Add(Ui.Button(Palette.Go).Named("Start level").Sized(600, 175).FontSize(80).At(0, -325));
         play.Also(new Pulse(0.025f)).Label.WithSprites(Icons.Play);

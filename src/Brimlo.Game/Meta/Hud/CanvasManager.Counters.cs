@@ -65,7 +65,8 @@ public sealed partial class CanvasManager
             if (GameManager.Instance is null) return;
 
             int shown = DisplayRealLevel ? value : CoreGameManager.Instance.DisplayedLevel;
-            _levelRoutine = StartRoutine(CounterAnimation.Roll(_levelCurrentText, field, shown, UpdateType.Level, null));
+            _levelRoutine =
+                StartRoutine(CounterAnimation.Roll(_levelCurrentText, field, shown, UpdateType.Level, null));
             field = shown;
         }
     }
@@ -76,7 +77,11 @@ public sealed partial class CanvasManager
         set
         {
             if (LevelBarType is 0 or 3 && _progressFill is { } bar)
-                Replace(ref _progressRoutine, CounterAnimation.Fill(bar, _progressRoutine is null ? field : bar.Fill, value));
+            {
+                float from = _progressRoutine is null ? field : bar.Fill;
+                Replace(ref _progressRoutine, CounterAnimation.Fill(bar, from, value));
+            }
+
             field = value;
         }
     }
@@ -86,7 +91,8 @@ public sealed partial class CanvasManager
         get;
         set
         {
-            Replace(ref _tokensRoutine, CounterAnimation.Roll(_tokensText, field, value, UpdateType.Resources, _tokenImage));
+            Replace(ref _tokensRoutine,
+                CounterAnimation.Roll(_tokensText, field, value, UpdateType.Resources, _tokenImage));
             field = value;
             if (_token is null) StartRoutine(FindLives());
         }

@@ -9,7 +9,8 @@ static class CounterAnimation
     const float Wobble = 0.05f;
     const float SpinDegrees = 3 * 360;
 
-    public static IEnumerator<Wait> Roll(Label label, int from, int to, UpdateType type, Element? icon, string suffix = "")
+    public static IEnumerator<Wait> Roll(
+        Label label, int from, int to, UpdateType type, Element? icon, string suffix = "")
     {
         var spun = type is UpdateType.Resources or UpdateType.Coins ? icon : null;
         for (float time = 0; time < 1;)

@@ -71,7 +71,7 @@ public sealed class UIManager : BaseUIManager
 
     void CreditOneCoin()
     {
-        InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, Core.CurrencyManager.GetHardCurrency() + 1);
+        InfoGamestat.AddToValuePersistent(EnumGamestatTypeStd.HardCurrency, 1);
         Core.CoreData.SaveAllToLocalSave(false);
     }
 }

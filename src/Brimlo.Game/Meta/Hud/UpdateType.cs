@@ -1,6 +1,6 @@
 namespace Brimlo.Game.Meta.Hud;
 
-/// <summary>What a counter's animation shows. <see cref="Resources"/> and <see cref="Coins"/> also spin an icon.</summary>
+/// <summary>What a counter's animation shows. Resources and coins also spin an icon.</summary>
 public enum UpdateType
 {
     Score,

@@ -40,10 +40,11 @@ static class LevelEndLayout
 
         const float Width = 640;
         const int Price = PopupEndOutOfTime.Price;
+        const int Reward = PopupEndOutOfTime.CoinsForAVideo;
         var watch = Ui.Button(Palette.Video, Icons.Video, "Continue").Named("Watch to continue").Sized(Width, 170);
         var pay = Ui.PriceButton(Price, "Continue").Named("Pay to continue").Wide(Width).FontSize(56);
         var getCoins = Ui.PriceButton(Price, "Get").Named("Get coins").Wide(Width);
-        var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{PopupEndOutOfTime.CoinsForAVideo} <sprite index=0>")
+        var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{Reward} <sprite index=0>")
             .Named("Watch for coins").Sized(Width, 140);
         frame.Add(Ui.Column(20, watch, pay, getCoins, watchForCoins).At(0, -345));
 
@@ -93,7 +94,8 @@ static class LevelEndLayout
 
         var multiply = frame.Add(Ui.Button(Palette.Video).Named("Multiply stars").Sized(600, 160).At(0, -280));
         var video = multiply.Face.Add(Ui.Icon(Picture.Named("kit/film"), 110).At(-170, 0));
-        var amount = multiply.Face.Add(Ui.Heading("", 84).Tinted(Color.White).WithSprites(Icons.Star).Wide(340).At(75, 0));
+        var amount = multiply.Face.Add(Ui.Heading("", 84).Tinted(Color.White).WithSprites(Icons.Star))
+            .Wide(340).At(75, 0);
         var collect = frame.Add(Ui.Button(Palette.Go, "Collect").Named("Collect stars").Sized(600, 140).At(0, -450));
 
         var popup = frame.Popup(

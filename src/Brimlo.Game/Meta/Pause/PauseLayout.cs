@@ -16,7 +16,8 @@ static class PauseLayout
         var home = Ui.Button(Palette.Neutral, Icons.Home, "Home").Named("Home").Wide(620);
         frame.Add(Ui.Column(30, resume, retry, home).At(0, -85));
 
-        var popup = frame.Popup(new PopupPause { CurrentLevel = level, ExitButton = frame.Close.Node, _popupTokens = lives });
+        var popup = frame.Popup(
+            new PopupPause { CurrentLevel = level, ExitButton = frame.Close.Node, _popupTokens = lives });
         resume.OnClick(() => popup.Dismiss(false));
         retry.OnClick(popup.Retry);
         home.OnClick(popup.Home);

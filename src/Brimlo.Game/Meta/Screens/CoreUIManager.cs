@@ -12,7 +12,7 @@ namespace Brimlo.Game.Meta.Screens;
 /// </summary>
 public partial class CoreUIManager : Component
 {
-    /// <summary>The canvas that effects on the screen are put on. A scene that brings none gets one at first use.</summary>
+    /// <summary>The canvas for effects on the screen. A scene that brings none gets one at first use.</summary>
     public Canvas canvasInteractive
     {
         get => field ??= Canvas.Create("Interactive", ScreenOrder.Effects).In(Node);
