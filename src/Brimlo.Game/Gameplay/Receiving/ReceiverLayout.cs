@@ -17,7 +17,7 @@ public static class ReceiverLayout
     static readonly Vector3 SlotOffset = new(1.1f, 0.8f, 0);
 
     // Tall, since a tapped item arrives at the height of the pile, and as wide as the bay, so none can lie beside it.
-    static readonly CollisionShape Mouth = CollisionShape.Box(new Vector3(5, 40, 6), new Vector3(0, 15, -1.3f));
+    static readonly CollisionShape Mouth = CollisionShape.Box(new Vector3(5, 40, 6), new Vector3(0, 15, -0.9f));
 
     static readonly ParticleRecipe Sparks = new()
     {
