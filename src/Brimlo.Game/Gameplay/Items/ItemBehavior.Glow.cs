@@ -3,12 +3,14 @@ using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Game.Gameplay.Items;
 
-// The glow that marks a hinted item.
+// What sets an item apart from the pile: a hint's glow, and the outline of the one in hand.
 public sealed partial class ItemBehavior
 {
     const float GlowShrinkDelay = 2;
+    const float OutlineWidth = 0.08f;
 
     ParticleEmitter? _glowParticles;
+    Material? ownMaterial;
 
     public void EnableGravity(bool gravityEnabled)
     {
@@ -25,6 +27,14 @@ public sealed partial class ItemBehavior
         glowParticles.SizeOverLife = GameManager.Required.BonusParameters.FloatingParticlesSize;
         glowParticles.Play();
         StartRoutine(FollowGlow(glowParticles));
+    }
+
+    void ShowOutline(bool shown)
+    {
+        // Until it is first picked it shares its material with the whole pile.
+        var picture = ItemCollider.Node.Require<MeshRenderer>();
+        picture.Material = ownMaterial ??= picture.Material.Copy();
+        ownMaterial.OutlineWidth = shown ? OutlineWidth : 0;
     }
 
     IEnumerator<Wait> ReduceGlow()

@@ -110,6 +110,7 @@ public sealed partial class ItemBehavior : Component
     {
         Held = held;
         RB.UsesGravity = !held;
+        ShowOutline(held);
         if (!held) return;
 
         Haptics.Play(HapticPattern.SoftImpact);
