@@ -98,7 +98,9 @@ public sealed class Body : Component
         rigid.SetActivationState(true);
     }
 
-    /// <summary>Carries a kinematic body to a point over the next fixed step, pushing others aside; any other jumps.</summary>
+    /// <summary>
+    /// Carries a kinematic body to a point over the next fixed step, pushing others aside; any other jumps.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         if (IsKinematic && Solid is not null) Solid.Glide(position);

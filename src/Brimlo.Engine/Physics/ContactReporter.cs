@@ -5,7 +5,9 @@ using Jitter2.Dynamics;
 
 namespace Brimlo.Engine.Physics;
 
-/// <summary>Finds the overlaps and collisions of the colliders that have listeners, and tells them after the step.</summary>
+/// <summary>
+/// Finds the overlaps and collisions of the colliders that have listeners, and tells them after the step.
+/// </summary>
 sealed class ContactReporter(LayerMatrix layers)
 {
     readonly List<Watch> watches = [];

@@ -6,7 +6,9 @@ using Jitter2.Collision;
 
 namespace Brimlo.Engine.Physics;
 
-/// <summary>A stage's rigid bodies. It is stepped on the stage's own thread and shares nothing with other stages.</summary>
+/// <summary>
+/// A stage's rigid bodies. It is stepped on the stage's own thread and shares nothing with other stages.
+/// </summary>
 public sealed class PhysicsWorld
 {
     readonly List<Solid> solids = [];
@@ -18,13 +20,16 @@ public sealed class PhysicsWorld
     internal PhysicsWorld()
     {
         Reporter = new ContactReporter(Layers);
-        isRayTarget = proxy => Collider.Of(proxy) is { IsTrigger: false } collider && (rayMask & 1 << collider.Layer) != 0;
+        isRayTarget = proxy =>
+            Collider.Of(proxy) is { IsTrigger: false } collider && (rayMask & 1 << collider.Layer) != 0;
     }
 
     /// <summary>The current stage's world.</summary>
     public static PhysicsWorld Current => Stage.Current.Physics;
 
-    /// <summary>How often the solver goes over the contacts in a step; 0 until there is something to simulate.</summary>
+    /// <summary>
+    /// How often the solver goes over the contacts in a step; 0 until there is something to simulate.
+    /// </summary>
     public int SolverIterations => solver?.SolverIterations.solver ?? 0;
 
     public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
@@ -36,16 +41,18 @@ public sealed class PhysicsWorld
 
     internal ContactReporter Reporter { get; }
 
-    /// <summary>The nearest solid collider on one of the layers of the mask, closer than the distance; or null.</summary>
+    /// <summary>
+    /// The nearest solid collider on one of the layers of the mask, closer than the distance; or null.
+    /// </summary>
     public RayHit? Cast(Ray ray, float maxDistance, int layerMask = ~0)
     {
         if (solver is null) return null;
         foreach (var solid in solids) solid.Sync();
         rayMask = layerMask;
-        return solver.DynamicTree.RayCast(
-            ray.Origin, ray.Direction, maxDistance, isRayTarget, null, out var proxy, out var normal, out float distance)
-            ? new RayHit(Collider.Of(proxy!), ray.At(distance), normal, distance)
-            : null;
+        bool isHit = solver.DynamicTree.RayCast(
+            ray.Origin, ray.Direction, maxDistance, isRayTarget, null,
+            out var proxy, out var normal, out float distance);
+        return isHit ? new RayHit(Collider.Of(proxy!), ray.At(distance), normal, distance) : null;
     }
 
     internal Solid Add(Node node, Body? body)

@@ -95,7 +95,8 @@ sealed class Solid
     public void BeginStep(float seconds)
     {
         Sync();
-        if (glideTarget is { } target && Body?.IsKinematic == true) Rigid.Velocity = (target - after.Position) / seconds;
+        if (glideTarget is { } target && Body?.IsKinematic == true)
+            Rigid.Velocity = (target - after.Position) / seconds;
     }
 
     public void EndStep()

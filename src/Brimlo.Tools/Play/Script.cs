@@ -18,7 +18,8 @@ public sealed class Script
             (run, drag) => run.Player.Drag(drag.From, drag.To, drag.Seconds))),
         new("type \"TEXT\"", line => Step(line.Text(), (run, text) => run.Player.Type(text))),
         new("key NAME", line => Step(line.Choice<Key>(), (run, key) => run.Player.Press(key))),
-        new("solve [PAIRS]", line => Step(line.HasMore ? line.Count() : int.MaxValue, (run, pairs) => Solver.Solve(run, pairs))),
+        new("solve [PAIRS]", line => Step(
+            line.HasMore ? line.Count() : int.MaxValue, (run, pairs) => Solver.Solve(run, pairs))),
         new("play-to LEVEL", line => Step(line.Count(), (run, level) => new Campaign(run).PlayTo(level))),
         new("monkey STEPS", line => Step(line.Count(), (run, steps) => new Monkey(run.Player).Play(steps))),
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),

@@ -33,18 +33,24 @@ public sealed class Solver
     int made;
     float lastPairTime;
 
-    Solver(GameRun run, GameManager game, BaseGamemodeManager mode) => (this.run, this.game, this.mode) = (run, game, mode);
+    Solver(GameRun run, GameManager game, BaseGamemodeManager mode) =>
+        (this.run, this.game, this.mode) = (run, game, mode);
 
     /// <summary>Whether a level is on and takes touches.</summary>
-    public static bool IsLevelRunning => GameManager.Instance is { _currentGameMode: not null, GameCore.IsGameRunning: true };
+    public static bool IsLevelRunning =>
+        GameManager.Instance is { _currentGameMode: not null, GameCore.IsGameRunning: true };
 
-    /// <summary>Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.</summary>
+    /// <summary>
+    /// Whether a level runs with nothing over it; an ad or the consent dialog does not stop the level.
+    /// </summary>
     public static bool CanTouchBoard => IsLevelRunning && CanPress(GameScreen.Center);
 
     Player Player => run.Player;
     bool IsOver => game._currentGameMode != mode || game.coreUIManager.IsShowingDeathScreen;
 
-    /// <summary>Waits for a level to run, and plays until it ends or that many pairs are made. It sits out ads.</summary>
+    /// <summary>
+    /// Waits for a level to run, and plays until it ends or that many pairs are made. It sits out ads.
+    /// </summary>
     /// <param name="until">Ends it early, for a caller that deals with what covers the board.</param>
     /// <returns>The number of pairs made.</returns>
     /// <exception cref="PlayException">No level runs, play stays stopped, or the board cannot be cleared.</exception>
@@ -77,7 +83,8 @@ public sealed class Solver
 
         if (Time.RealNow - lastPairTime > LongestWithoutPair)
         {
-            throw new PlayException($"no pair can be made of {string.Join(", ", mode.SpawnedItems.Select(item => item.itemType))}");
+            var left = mode.SpawnedItems.Select(item => item.itemType);
+            throw new PlayException($"no pair can be made of {string.Join(", ", left)}");
         }
 
         bool finishHasTakenOver = mode is DMQGameModeManager { highestPower: >= DMQGameModeManager.WinningPower };
@@ -120,7 +127,8 @@ public sealed class Solver
 
     void CompletePair(ItemBehavior waiting)
     {
-        var twins = mode.SpawnedItems.FindAll(item => item != waiting && item.itemType == waiting.itemType && !item.IsValidated);
+        var twins = mode.SpawnedItems.FindAll(
+            item => item != waiting && item.itemType == waiting.itemType && !item.IsValidated);
         if (twins.Count > 0) Send(twins.FindAll(item => item.IsFree));
         else if (waiting.Placed && AimAt(waiting) is { } point) PutAside(point);
     }

@@ -35,7 +35,8 @@ public static class PlayAreaLayout
     const float Gravity = 25;
 
     /// <summary>Where a held item can be.</summary>
-    public static readonly Bounds Reach = Bounds.Between(new Vector3(-6, 1, -9), new Vector3(6, Ceiling - 3, Top - 0.9f));
+    public static readonly Bounds Reach =
+        Bounds.Between(new Vector3(-6, 1, -9), new Vector3(6, Ceiling - 3, Top - 0.9f));
 
     /// <summary>The lowest line of a drag, as a share of the screen: it dips only into the receiver's bay.</summary>
     public static readonly Curve LimitBottom =
@@ -89,7 +90,8 @@ public static class PlayAreaLayout
     static void AddSun(Node root)
     {
         var node = root.AddChild("Sun");
-        (node.Layer, node.Rotation) = (PlayLayers.Obstacles, Rotations.Looking(new Vector3(0.24f, -1, -0.3f), Vector3.UnitZ));
+        (node.Layer, node.Rotation) =
+            (PlayLayers.Obstacles, Rotations.Looking(new Vector3(0.24f, -1, -0.3f), Vector3.UnitZ));
         node.Add(new Light());
     }
 
@@ -101,8 +103,10 @@ public static class PlayAreaLayout
         Block(root, "Bottom wall", PlayLayers.Walls, new(-Far, -1, Bottom - Thickness), new(Far, Far, Bottom));
         return root.AddChild("Fit", new ResolutionAdapter
         {
-            BoundsLeft = Block(root, "Left wall", PlayLayers.Walls, new(-Thickness, -1, -Far), new(SideMargin, Far, Far)),
-            BoundsRight = Block(root, "Right wall", PlayLayers.Walls, new(-SideMargin, -1, -Far), new(Thickness, Far, Far)),
+            BoundsLeft = Block(
+                root, "Left wall", PlayLayers.Walls, new(-Thickness, -1, -Far), new(SideMargin, Far, Far)),
+            BoundsRight = Block(
+                root, "Right wall", PlayLayers.Walls, new(-SideMargin, -1, -Far), new(Thickness, Far, Far)),
             BoundsTop = Block(root, "Top wall", PlayLayers.Walls, new(-Far, -1, Top), new(Far, Far, Top + Thickness)),
             Ground = AddFloor(root),
             gameSceneHeight = ScreenHeight,
@@ -118,7 +122,8 @@ public static class PlayAreaLayout
             TextureScale = new Vector2(ScreenHeight / TileSize),
             Gloss = 0,
         };
-        var floor = root.AddChild("Floor", new MeshRenderer(FlatMeshes.Floor, felt) { ShadowCasting = ShadowCasting.Off });
+        var floor = root.AddChild(
+            "Floor", new MeshRenderer(FlatMeshes.Floor, felt) { ShadowCasting = ShadowCasting.Off });
         floor.Node.LocalScale = new Vector3(ScreenHeight, 1, ScreenHeight);
         return floor;
     }
@@ -130,8 +135,12 @@ public static class PlayAreaLayout
         foreach (int side in new[] { -1, 1 })
         {
             (float X, float Z)[] outline =
-                [(BayHalfWidth, Back), (BayHalfWidth, FunnelInnerEnd), (HalfWidth, FunnelOuterEnd), (HalfWidth + Thickness, Back)];
-            var corners = outline.SelectMany(point => new[] { -1, Ceiling + 1 }.Select(y => new Vector3(side * point.X, y, point.Z)));
+            [
+                (BayHalfWidth, Back), (BayHalfWidth, FunnelInnerEnd),
+                (HalfWidth, FunnelOuterEnd), (HalfWidth + Thickness, Back),
+            ];
+            var corners = outline.SelectMany(
+                point => new[] { -1, Ceiling + 1 }.Select(y => new Vector3(side * point.X, y, point.Z)));
             new Node("Funnel", root) { Layer = PlayLayers.Walls }.Add(new Collider(CollisionShape.Hull(corners)));
         }
     }

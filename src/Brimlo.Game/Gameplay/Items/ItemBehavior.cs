@@ -58,7 +58,9 @@ public sealed partial class ItemBehavior : Component
     public EnumItemTypeStd itemType { get; set; }
     public bool IsHorizontal { get; set; }
 
-    /// <summary>From the start of its slide into a slot until it is picked out, or shortly after it is spat out.</summary>
+    /// <summary>
+    /// From the start of its slide into a slot until it is picked out, or shortly after it is spat out.
+    /// </summary>
     public bool Placed { get; set; }
 
     public bool Held { get; private set; }

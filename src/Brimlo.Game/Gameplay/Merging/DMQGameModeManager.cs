@@ -120,7 +120,8 @@ public sealed class DMQGameModeManager(Level level, GameManager gameManager, Enu
     {
         var cubes = new List<EnumItemTypeStd>();
         float copies = 1;
-        for (int power = Math.Clamp(highestPower, 2, WinningPower - 1); power > Math.Max(0, highestPower - WavePowers); power--)
+        int top = Math.Clamp(highestPower, 2, WinningPower - 1);
+        for (int power = top; power > Math.Max(0, highestPower - WavePowers); power--)
         {
             cubes.AddRange(Enumerable.Repeat(GetItemFromPower(power), (int)MathF.Ceiling(copies)));
             copies *= WaveGrowth;

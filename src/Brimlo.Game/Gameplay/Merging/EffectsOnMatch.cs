@@ -77,6 +77,7 @@ public static partial class EffectsOnMatch
     static IEnumerator<Wait> RestoreItemLayer(ItemBehavior ib)
     {
         yield return Wait.Seconds(UnpickableSeconds);
-        if (!ib.IsGone && ib.ItemCollider.Node.Layer == ItemBehavior.ThrowedItemLayer) ib.layer = ItemBehavior.InactiveItemLayer;
+        if (!ib.IsGone && ib.ItemCollider.Node.Layer == ItemBehavior.ThrowedItemLayer)
+            ib.layer = ItemBehavior.InactiveItemLayer;
     }
 }

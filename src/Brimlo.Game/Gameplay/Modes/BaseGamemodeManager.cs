@@ -60,7 +60,8 @@ public abstract partial class BaseGamemodeManager
         {
             GAMEMODE.Normal => new NormalGameModeManager(level, gameManager, logLevel),
             GAMEMODE.Tuto => new TutorielGameModeManager(level, gameManager, logLevel),
-            GAMEMODE.DeuxMilleQuaranteHuit or GAMEMODE.DeuxMilleQuaranteHuitSingle or GAMEMODE.DeuxMilleQuaranteHuitBorder =>
+            GAMEMODE.DeuxMilleQuaranteHuit or GAMEMODE.DeuxMilleQuaranteHuitSingle
+                or GAMEMODE.DeuxMilleQuaranteHuitBorder =>
                 new DMQGameModeManager(level, gameManager, logLevel),
             _ => throw new ArgumentOutOfRangeException(nameof(level.GameMode), level.GameMode, null),
         };
@@ -96,7 +97,9 @@ public abstract partial class BaseGamemodeManager
         _gameManager.GameCore.TogglePause(true, false, false);
     }
 
-    /// <summary>Runs a routine on the director that must not outlive this board: <see cref="ClearItems"/> ends it.</summary>
+    /// <summary>
+    /// Runs a routine on the director that must not outlive this board: <see cref="ClearItems"/> ends it.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         routines.RemoveAll(static routine => routine.IsDone);
@@ -105,7 +108,9 @@ public abstract partial class BaseGamemodeManager
         return started;
     }
 
-    /// <summary>Removes every item and ends all that was under way, so that nothing runs on into the next level.</summary>
+    /// <summary>
+    /// Removes every item and ends all that was under way, so that nothing runs on into the next level.
+    /// </summary>
     public void ClearItems()
     {
         routines.ForEach(routine => routine.Stop());

@@ -1,6 +1,8 @@
 namespace Brimlo.Game.Gameplay.Receiving;
 
-/// <summary>The receiver's two jaws. Each is a half disc whose node lies on the rim, at the middle of its arc.</summary>
+/// <summary>
+/// The receiver's two jaws. Each is a half disc whose node lies on the rim, at the middle of its arc.
+/// </summary>
 public sealed class ChompingLid : Component
 {
     const float OpeningSeconds = 0.1f;

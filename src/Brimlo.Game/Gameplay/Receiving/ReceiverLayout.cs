@@ -64,7 +64,8 @@ public static class ReceiverLayout
             _animator = Lid(node),
             VortexSystem = vortex,
             _lerpCurve = Curve.Through((0, 0), (0.4f, 0.75f), (0.8f, 0.98f), (1, 1)),
-            _wiggleCurve = Curve.Through((0, 0), (0.1f, 22), (0.28f, -20), (0.46f, 15), (0.64f, -9), (0.82f, 4), (1, 0)),
+            _wiggleCurve = Curve.Through(
+                (0, 0), (0.1f, 22), (0.28f, -20), (0.46f, 15), (0.64f, -9), (0.82f, 4), (1, 0)),
         });
     }
 

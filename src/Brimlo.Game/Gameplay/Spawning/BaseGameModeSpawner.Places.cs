@@ -22,7 +22,8 @@ public sealed partial class BaseGameModeSpawner
     /// <summary>Whether a batch appears in one go instead of one type per physics step.</summary>
     public static bool IsSpawnInstant(SpawnPosition spawnPosition, SpawnReleaseTime releaseTime) => spawnPosition switch
     {
-        SpawnPosition.Bounds or SpawnPosition.Vortex or SpawnPosition.Above => releaseTime == SpawnReleaseTime.AllAtOnce,
+        SpawnPosition.Bounds or SpawnPosition.Vortex or SpawnPosition.Above =>
+            releaseTime == SpawnReleaseTime.AllAtOnce,
         SpawnPosition.Center => false,
         SpawnPosition.Left or SpawnPosition.Right => Enum.IsDefined(releaseTime),
         _ => throw new ArgumentOutOfRangeException(nameof(spawnPosition)),
@@ -49,7 +50,9 @@ public sealed partial class BaseGameModeSpawner
 
     public Vector3 GetRandomPosInBound() => _gameManager.RequestSpawnPosition();
 
-    /// <summary>A point of the spawn volume, by its share of the way from left to right and from bottom to top.</summary>
+    /// <summary>
+    /// A point of the spawn volume, by its share of the way from left to right and from bottom to top.
+    /// </summary>
     public Vector3 GetPosByRatio(float x, float y) =>
         new(MathX.Lerp(Volume.Min.X, Volume.Max.X, x), LayoutHeight, MathX.Lerp(Volume.Min.Z, Volume.Max.Z, y));
 }

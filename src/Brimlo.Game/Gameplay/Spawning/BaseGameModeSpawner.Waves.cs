@@ -8,7 +8,8 @@ public sealed partial class BaseGameModeSpawner
 {
     public delegate bool SpawnCondition();
 
-    public sealed record SpawnTrigger(int SpawnCount, SpawnCondition NeedToSpawn, IReadOnlyList<EnumItemTypeStd> itemList);
+    public sealed record SpawnTrigger(
+        int SpawnCount, SpawnCondition NeedToSpawn, IReadOnlyList<EnumItemTypeStd> itemList);
 
     /// <summary>A batch that comes at intervals, as long as its condition holds.</summary>
     public sealed class SpawnWave(

@@ -42,7 +42,10 @@ public sealed partial class BaseGameModeSpawner(BaseGamemodeManager gameMode)
     public void SetupTrigger(SpawnCondition spawnCondition) { }
 
     public SpawnWave SetupWave(
-        float interval, int spawnCount, SpawnCondition canRepeat, IReadOnlyList<EnumItemTypeStd>? _itemsAvaliables = null)
+        float interval,
+        int spawnCount,
+        SpawnCondition canRepeat,
+        IReadOnlyList<EnumItemTypeStd>? _itemsAvaliables = null)
     {
         var wave = new SpawnWave(interval, spawnCount, canRepeat, _itemsAvaliables ?? itemsAvaliables);
         SpawnsWaves.Add(wave);

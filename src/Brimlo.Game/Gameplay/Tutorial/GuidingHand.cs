@@ -35,7 +35,9 @@ public sealed class GuidingHand(Image image) : Component
         opacity = alpha;
     }
 
-    /// <summary>Fades it in or out, on top of the opacity of <see cref="PointAt"/> and whatever the time scale.</summary>
+    /// <summary>
+    /// Fades it in or out, on top of the opacity of <see cref="PointAt"/> and whatever the time scale.
+    /// </summary>
     public void FadeTo(float alpha) => wantedFade = alpha;
 
     public void Hide()

@@ -38,7 +38,8 @@ public abstract class BoardTest : DirectorTest
         return items;
     }
 
-    protected void Until(Func<bool> condition, float patience = 10) => Assert.True(Player.TryWaitUntil(condition, patience));
+    protected void Until(Func<bool> condition, float patience = 10) =>
+        Assert.True(Player.TryWaitUntil(condition, patience));
 
     protected void WaitForRest() => Until(() => !Mode.spawner.IsSpawning && PhysicsWorld.Current.IsAtRest, 20);
 

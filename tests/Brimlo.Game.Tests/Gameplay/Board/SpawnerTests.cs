@@ -16,7 +16,8 @@ public sealed class SpawnerTests : BoardTest
     [InlineData(SpawnPosition.Vortex, SpawnReleaseTime.Individual, 2)]
     [InlineData(SpawnPosition.Left, SpawnReleaseTime.Individual, 6)]
     [InlineData(SpawnPosition.Above, SpawnReleaseTime.AllAtOnce, 6)]
-    public void Batches_come_one_after_another_and_end_in_the_pile(SpawnPosition place, SpawnReleaseTime release, int atOnce)
+    public void Batches_come_one_after_another_and_end_in_the_pile(
+        SpawnPosition place, SpawnReleaseTime release, int atOnce)
     {
         StartWith(3, PiggyBank);
         (Game.SpawnPosition, Game.SpawnReleaseTime) = (place, release);
@@ -26,7 +27,9 @@ public sealed class SpawnerTests : BoardTest
         Mode.spawner.SpawnItems([Cube_2], 1);
         Player.Wait(10);
 
-        Assert.Equal([PiggyBank, Dice, Dice, Pizza, Pizza, Pumpkin, Pumpkin, Cube_2], Mode.SpawnedItems.Select(item => item.itemType));
+        Assert.Equal(
+            [PiggyBank, Dice, Dice, Pizza, Pizza, Pumpkin, Pumpkin, Cube_2],
+            Mode.SpawnedItems.Select(item => item.itemType));
         Assert.All(Mode.SpawnedItems, item => Assert.True(LiesInPile(item)));
     }
 
@@ -51,7 +54,8 @@ public sealed class SpawnerTests : BoardTest
         Until(() => !Mode.spawner.IsSpawning);
 
         Assert.Equal(("Level 3", "3_-1"), (Mode.levelName, Run.Stage.Preferences.GetString("ChoosenLevel")));
-        Assert.Equal(Enumerable.Repeat(2, 18), Mode.SpawnedItems.CountBy(item => item.itemType).Select(kind => kind.Value));
+        Assert.Equal(
+            Enumerable.Repeat(2, 18), Mode.SpawnedItems.CountBy(item => item.itemType).Select(kind => kind.Value));
     }
 
     [Fact]

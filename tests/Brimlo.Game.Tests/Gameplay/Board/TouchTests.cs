@@ -63,7 +63,9 @@ public sealed class TouchTests : BoardTest
 
         Player.Wait(13);
 
-        Assert.All(Mode.SpawnedItems, item => Assert.True(Receiver.HasItem(item) || LiesInPile(item), $"{item.Node.Position}"));
+        Assert.All(
+            Mode.SpawnedItems,
+            item => Assert.True(Receiver.HasItem(item) || LiesInPile(item), $"{item.Node.Position}"));
     }
 
     [Theory]

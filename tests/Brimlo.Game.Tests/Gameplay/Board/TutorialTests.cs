@@ -18,7 +18,9 @@ public sealed class TutorialTests : BoardTest
 
         Seat(chosen);
         Until(() => Vector2.Distance(Game.HandTuto.Node.Position.AsVector2(), PointOf(twin)) < 1, patience: 1.1f);
-        Until(() => Vector2.Distance(Game.HandTuto.Node.Position.AsVector2(), PointOf(Receiver.Node.Position)) < 1, patience: 1);
+        Until(
+            () => Vector2.Distance(Game.HandTuto.Node.Position.AsVector2(), PointOf(Receiver.Node.Position)) < 1,
+            patience: 1);
         Seat(twin);
 
         Assert.False(Game.HandTuto.Node.IsActive);
