@@ -13,6 +13,7 @@ using Brimlo.Game.Meta.Home;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
+using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
 
 namespace Brimlo.Game;
@@ -30,7 +31,8 @@ static class GameScene
         var levelHud = LevelHudLayout.Build(gameCanvas, area.Root);
         var home = new HomeScreen();
         var hud = new HudView(gameCanvas, levelHud, home.Header.Balances);
-        var screens = new LevelScreens(popups, hud, area);
+        var store = new StoreScreens(home, popups);
+        var screens = new LevelScreens(popups, hud, area, store.Piggy._popupPiggy);
         FeedbackSettings.Apply();
 
         var root = new Node("Game");
@@ -48,6 +50,9 @@ static class GameScene
             BonusParameters = BonusLayout.Buttons(gameCanvas, tuning),
             _bonusBoosterEffect = BonusLayout.Announcement(gameCanvas),
             _hintGlowParticlesParent = BonusLayout.HintGlows(area.Root),
+            _itemShop = screens.BoosterShop,
+            SpecialOfferManager = store.Offers,
+            PiggyBank = store.Piggy,
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
@@ -57,6 +62,7 @@ static class GameScene
             CanvasManager = hud.CanvasManager,
             OutOfTime = screens.End,
             StarChest = home.Map.StarChest,
+            PiggyBankBehavior = store.Piggy,
         });
         CoreScene.Build(game, ui, HomeManagers.Build(home, screens, hud.CanvasManager, popups, gameCanvas, area));
     }

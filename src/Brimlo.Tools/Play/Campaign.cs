@@ -22,6 +22,7 @@ public sealed class Campaign(GameRun run)
         "Finish ad",
         "Accept",
         "Collect stars",
+        "Leave piggy bank",
         "Next level",
         "Open chest",
         "Claim rewards",
@@ -31,6 +32,7 @@ public sealed class Campaign(GameRun run)
         "Retry",
         "Star chest ready",
         StartLevel,
+        "Close store",
         "Close",
         "Home tab",
     ];

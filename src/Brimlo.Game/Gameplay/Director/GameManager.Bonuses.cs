@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Bonuses;
 using Brimlo.Game.Gameplay.Items;
 using Brimlo.Game.Gameplay.Merging;
+using Brimlo.Game.Meta.BoosterShop;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -22,6 +23,7 @@ public partial class GameManager
 
     public required BonusParameters BonusParameters { get; init; }
     public required Node _hintGlowParticlesParent { get; init; }
+    public required PopupShop _itemShop { get; init; }
 
     public Image _bonusFreezeTimer => Hud.Frost;
 
@@ -100,8 +102,8 @@ public partial class GameManager
     /// <summary>Offers a bonus for coins. The popup unpauses the game when it closes.</summary>
     public void ShowBonusBuyPopup(Picture icon, EnumGamestatTypeStd type, Action<int> action)
     {
-        GameCore.TogglePause(isPaused: false, isChangeTimeScale: false, displayAd: true);
-        action(0);
+        _itemShop._popUp.Display("blank", action, "Next");
+        _itemShop.Setup(icon, type, inGame: true);
     }
 
     void UseBonus(EnumGamestatTypeStd bonus, BonusButton button)

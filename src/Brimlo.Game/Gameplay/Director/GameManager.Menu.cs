@@ -47,12 +47,10 @@ public partial class GameManager
     {
         _currentGameMode?.ClearItems();
         HideBanner();
+        StartRoutine(CheckAndShowPiggyBank());
     }
 
     public void CloseDailyRewards() => MainMenuManager.instance.Init();
-
-    /// <summary>The menu has nothing more to announce, so the special offers may start.</summary>
-    public void ClosePopupThemeUnlock() { }
 
     void OpenFirstScreen()
     {

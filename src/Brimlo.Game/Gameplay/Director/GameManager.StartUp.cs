@@ -52,6 +52,7 @@ public partial class GameManager
         GameCore.SetupAdvancementStrategy(AdvancementMetric.Progress);
 
         StartAds();
+        StartStore();
         CheckScreenRatio();
         DifficultyManager = new AdaptiveDifficultyManager(
             new AdaptiveDifficultyStoragePreferences(),
@@ -65,6 +66,7 @@ public partial class GameManager
 
         CollectiblesManager.Init();
         OpenFirstScreen();
+        StartRoutine(CheckAndShowPiggyBank());
         EnterFeature(Feature.map);
         HeightCurve = HeightCurve.WithKey(1, HeightCurve.Keys[1] with { Time = GameScreen.Height });
     }

@@ -78,6 +78,7 @@ public partial class GameManager : BaseGameManager
     public override void DoUpdate()
     {
         _timeInFeature += Time.Delta;
+        SpecialOfferManager.DoUpdate();
         if (!GameCore.IsGameRunning) return;
 
         character.DoUpdate();

@@ -2,6 +2,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.BoosterShop;
 using Brimlo.Game.Meta.Popups;
 
 namespace Brimlo.Game.Meta.Boosters;
@@ -14,7 +15,7 @@ static class BoosterPickerLayout
     // Grey plastic, which takes the colour of a booster's state.
     static readonly Tone Tintable = new(0xFFFFFF, 0xF2F2F2, 0xC4C4C4, 0x5A5A5A);
 
-    public static PopupBoosters Build(Node parent)
+    public static PopupBoosters Build(Node parent, PopupShop shop)
     {
         var frame = PopupFrame.Create(parent, "Booster picker", height: 1000);
         frame.Add(Ui.Heading("Select boosters", 58).At(0, 310));
@@ -29,7 +30,8 @@ static class BoosterPickerLayout
         var play = frame.Add(Ui.Button(Palette.Go).Named("Start level").Sized(600, 175).FontSize(80).At(0, -325));
         play.Also(new Pulse(0.025f)).Label.WithSprites(Icons.Play);
 
-        var popup = frame.Popup(new PopupBoosters { Slots = slots, _buttonExit = frame.Close.Node }, play);
+        var popup = frame.Popup(
+            new PopupBoosters { Slots = slots, _buttonExit = frame.Close.Node, _popupShop = shop }, play);
         foreach (var (index, slot) in slots.Index()) Ui.Pressable(slot).OnClick(() => popup.SelectBooster(index));
         play.OnClick(() => popup._popUp.Dismiss(true));
         return popup;

@@ -1,5 +1,6 @@
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Meta.BoosterShop;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 
@@ -24,6 +25,7 @@ public sealed class PopupBoosters : PopupBase
     public required IReadOnlyList<BoosterSlot> Slots { get; init; }
 
     public required Node _buttonExit { get; init; }
+    public required PopupShop _popupShop { get; init; }
 
     /// <summary>Between two levels there is no way out but to play.</summary>
     public bool InGame
@@ -102,5 +104,7 @@ public sealed class PopupBoosters : PopupBase
 
     void OfferPurchase(BoosterSlot slot)
     {
+        _popupShop._popUp.Display($"{slot.Type}", ClosedShop, "Next");
+        _popupShop.Setup(slot.Sprite, slot.Type, InGame);
     }
 }

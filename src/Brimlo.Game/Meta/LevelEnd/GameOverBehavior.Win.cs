@@ -2,6 +2,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Boosters;
 using Brimlo.Game.Meta.Lives;
 using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Piggy;
 using Brimlo.Providers.Device;
 
 namespace Brimlo.Game.Meta.LevelEnd;
@@ -18,6 +19,7 @@ public sealed partial class GameOverBehavior
 
     public required PopupEndSuccess _popupEndSuccess { get; init; }
     public required PopupSoftCurrency _popupSoftCurrency { get; init; }
+    public required PopupPiggy _screenPiggy { get; init; }
     public required PopupBoosters _popupBoosters { get; init; }
     public required PopupTokens _popupTokens { get; init; }
 
@@ -67,6 +69,7 @@ public sealed partial class GameOverBehavior
         yield return Wait.Seconds(CelebrationSeconds);
 
         if (level >= FirstLevelWithStars) yield return Wait.For(ShowSoftCurrency(score, level));
+        if (level >= PiggyBankConstants.FirstPayingLevel) yield return Wait.For(ShowPiggyBank());
         yield return Wait.For(ShowEndLevelSuccess(level));
     }
 
@@ -84,6 +87,13 @@ public sealed partial class GameOverBehavior
         Core.CoreData.SaveAllToLocalSave(false);
         Trace($"Star chest total current : {stars.ValueCurrent}");
         Trace($"Star chest total persistent : {stars.ValueCurrentPersistent}");
+    }
+
+    IEnumerator<Wait> ShowPiggyBank()
+    {
+        _screenPiggy._popUp.Display("Piggy Bank", ContinueFromPopup, "Next");
+        _screenPiggy.OpenFromGame();
+        yield return PopupAnswer();
     }
 
     IEnumerator<Wait> ShowEndLevelSuccess(int level)

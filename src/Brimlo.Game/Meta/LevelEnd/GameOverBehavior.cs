@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Store;
 
 namespace Brimlo.Game.Meta.LevelEnd;
 
@@ -70,6 +71,10 @@ public sealed partial class GameOverBehavior : Component
         if (restart) Game.RestartFromFail();
         else Game.ReturnHomeFromFail();
     }
+
+    public void ShowShop(string source) => ShopManager.INSTANCE.OpenShop(HideShop);
+
+    public void HideShop(bool result) => ShopManager.INSTANCE.Node.SetActive(false);
 
     IEnumerator<Wait> OfferContinue()
     {

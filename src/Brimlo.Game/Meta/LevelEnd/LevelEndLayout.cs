@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Boosters;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Lives;
+using Brimlo.Game.Meta.Piggy;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Screens;
 
@@ -11,7 +12,8 @@ namespace Brimlo.Game.Meta.LevelEnd;
 
 static class LevelEndLayout
 {
-    public static GameOverBehavior Build(Node parent, HudView hud, PopupTokens lives, PopupBoosters boosters)
+    public static GameOverBehavior Build(
+        Node parent, HudView hud, PopupTokens lives, PopupBoosters boosters, PopupPiggy piggy)
     {
         var screen = Ui.Layer("End screen").Hidden().In(parent).Node;
         return screen.Add(new GameOverBehavior
@@ -20,6 +22,7 @@ static class LevelEndLayout
             _popupRestart = Failed(screen, lives)._popUp,
             _popupSoftCurrency = Stars(screen),
             _popupEndSuccess = Success(screen),
+            _screenPiggy = piggy,
             _popupBoosters = boosters,
             _popupTokens = lives,
             _levelTexts = hud.LevelTexts,

@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Store;
 
 namespace Brimlo.Game.Meta.LevelEnd;
 
@@ -77,6 +78,7 @@ public sealed class PopupEndOutOfTime : PopupBase
         int old = Balance;
         if (old < Price)
         {
+            ShopManager.INSTANCE.OpenShop(ShopClosed);
             return;
         }
 

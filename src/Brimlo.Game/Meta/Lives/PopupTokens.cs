@@ -5,6 +5,7 @@ using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Popups;
+using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Lives;
@@ -172,11 +173,12 @@ public sealed class PopupTokens : PopupBase
             Log.Info("Open shop from menu");
             ButtonFooterManager.Instance.OpenShop();
         }
-        else
+        else if (!ShopManager.INSTANCE.IsOpen)
         {
+            // A store that is open already keeps its own way back.
             Log.Info("Open shop from in game");
             _beforeStore = (_popUp._action, InGame);
-            HeaderBehavior.INSTANCE.Display(inGame: true);
+            ShopManager.INSTANCE.OpenShop(Continue);
         }
 
         // The whole-number path leaves the opener's completion stored and uncalled.

@@ -1,6 +1,7 @@
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.MainMenu;
+using Brimlo.Game.Meta.Piggy;
 
 namespace Brimlo.Game.Meta.Screens;
 
@@ -12,6 +13,7 @@ public partial class CoreUIManager
     const float HomeStarFillDelay = 1;
 
     public ButtonFill? StarChest { get; init; }
+    public MainMenuPiggyBankBehavior? PiggyBankBehavior { get; init; }
 
     /// <returns>False when the start screen is showing already.</returns>
     public bool ShowStartScreen(bool isContinue)
@@ -35,6 +37,7 @@ public partial class CoreUIManager
         CanvasManager?.ShowMenuScreen(true);
         _game.EventManager.SendMenuDisplay(MainMenuName);
         StartRoutine(RefillStarChest());
+        PiggyBankBehavior?.DisplayPiggyIfNeeded();
         IsShowingDeathScreen = false;
         IsShowingStartScreen = true;
         HeaderBehavior.INSTANCE.Display(inGame: false);
