@@ -20,7 +20,7 @@ sealed class SheetWriter(ModelLibrary library, Studio studio, string folder)
 
     readonly List<ContentException> faults = [.. library.Faults];
 
-    /// <summary>Returns whether every recipe was sound. Items that have no recipe are only listed.</summary>
+    /// <summary>Returns whether every model had a recipe, and a sound one.</summary>
     public bool Write(List<SheetGroup> groups, bool blind)
     {
         var all = new List<(Model Model, SKBitmap Picture)>();
@@ -40,14 +40,14 @@ sealed class SheetWriter(ModelLibrary library, Studio studio, string folder)
             var triangles = all.ConvertAll(drawn => drawn.Model.Mesh.TriangleCount);
             Console.WriteLine($"{all.Count} models, triangles: mean {triangles.Average():0}, most {triangles.Max()}");
         }
-        foreach (var fault in faults) Console.Error.WriteLine(fault.Message);
+        foreach (var fault in faults.Distinct()) Console.Error.WriteLine(fault.Message);
         return faults.Count == 0;
     }
 
     List<Model> Build(SheetGroup group)
     {
         var models = new List<Model>();
-        foreach (var id in group.Ids.Where(library.Has))
+        foreach (var id in group.Ids)
         {
             try
             {
@@ -60,8 +60,6 @@ sealed class SheetWriter(ModelLibrary library, Studio studio, string folder)
         }
         var counts = string.Join(", ", models.Select(model => $"{model.Id} {model.Mesh.TriangleCount}"));
         if (models.Count > 0) Console.WriteLine($"{group.Name}: {counts}");
-        if (group.Ids.Where(id => !library.Has(id)).ToList() is [_, ..] missing)
-            Console.WriteLine($"{group.Name}: no recipe for {string.Join(" ", missing)}");
         return models;
     }
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brimlo.Engine.Modelling;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Gameplay.Levels;
 
@@ -44,9 +43,6 @@ public abstract partial class BaseGamemodeManager
     {
         var special = _gameManager.LevelSpecialsListIndex.specialsList.ElementAtOrDefault(index);
         levelName = special?.nameWithTags ?? $"Level {_currentLevel.LevelIndex}";
-
-        // An item that is in the catalogue ahead of its model would cost the level a pair.
-        var items = special?.items ?? GameDataManager.GetAllAvaliableItems();
-        spawner.SetupItemList(items.FindAll(item => ModelLibrary.Current.Has($"{item}")));
+        spawner.SetupItemList(special?.items ?? GameDataManager.GetAllAvaliableItems());
     }
 }

@@ -43,6 +43,21 @@ public class CatalogueContentTests
             Assert.Equal($"models/{Items.Single(item => item.id == id).Collection}.json", library.FileOf(id)));
     }
 
+    [Fact]
+    public void Every_item_has_a_model_within_the_limits()
+    {
+        var library = ModelLibrary.Of(ContentFolder.Shipped);
+
+        Assert.Empty(library.Faults);
+        Assert.All(Items, item =>
+        {
+            var model = library.Get(item.id);
+            Assert.InRange(model.Mesh.TriangleCount, 1, Model.MostItemTriangles);
+            Assert.InRange(model.Hull.Count, 4, Model.MostHullPoints);
+        });
+        Assert.InRange(Items.Average(item => library.Get(item.id).Mesh.TriangleCount), 0, 700);
+    }
+
     IEnumerable<InfoItem> Items => catalogue.items.items.Skip(1);
 
     InfoCollection CollectionOf(InfoItem item) => catalogue.collections.Collections[(int)item.Collection];
