@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Brimlo.Engine.Scenes;
+using Brimlo.Game.DevTools.Tweakables;
 
 namespace Brimlo.Game.Tests;
 
@@ -15,6 +16,8 @@ public class StaticStateTests
             .Where(type => !type.Name.StartsWith('<') && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
             .SelectMany(type => type.GetFields(Static))
             .Where(field => !field.IsInitOnly && !field.IsLiteral)
+            // The sample shows that a class-wide field can be tweaked; nothing reads it.
+            .Where(field => field.DeclaringType != typeof(TweakableSample))
             .Select(field => $"{field.DeclaringType}.{field.Name}")
             .ToList();
 

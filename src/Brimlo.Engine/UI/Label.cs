@@ -45,6 +45,12 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
+    /// <summary>The room that the text takes as shown, after any shrinking.</summary>
+    public Vector2 FittedSize => Typeset().Size;
+
+    /// <summary>The size of an em as shown, after any shrinking.</summary>
+    public float FittedFontSize => Style.Size * Typeset().Scale;
+
     /// <summary>The id of the <c>&lt;link&gt;</c> at a point of the screen, or null.</summary>
     public string? LinkAt(Vector2 screenPoint) => Typeset().LinkAt(Element.ToLocal(screenPoint));
 

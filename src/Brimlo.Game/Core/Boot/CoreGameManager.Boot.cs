@@ -62,6 +62,7 @@ public sealed partial class CoreGameManager
         FpsManager.Init();
         InputManager.Init(this);
         UIManager.Init(this);
+        UIManager.InitSettingsScreen();
         TweakableManager.Init(this);
         CoreData.InitAllPools();
     }

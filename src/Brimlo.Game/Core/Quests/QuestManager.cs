@@ -4,7 +4,7 @@ using Brimlo.Game.Core.Statistics;
 
 namespace Brimlo.Game.Core.Quests;
 
-/// <summary>The place where quests meet the core. This game has none, so no quest is ever current.</summary>
+/// <summary>The place where quests meet the core. This game has none: only a sample makes one current.</summary>
 public sealed class QuestManager : Component
 {
     public const string KeySaveIdxCurrentQuest = "General_IdxCurrentQuest";
@@ -15,7 +15,7 @@ public sealed class QuestManager : Component
 
     public Quest? LastQuestCompleted { get; set; }
 
-    public Quest? QuestCurrent => null;
+    public Quest? QuestCurrent { get; set; }
 
     public void Init(CoreGameManager game) =>
         Log.Error("[QuestManager] Init do not use !!! needs to be re-implemented");

@@ -12,9 +12,12 @@ public partial class CoreUIManager
     public Node objPopUpFailed => field ??= BlockingPanelLayout.Failed(Messages, HidePopUpFailed);
     public Node objPopUpValidate => field ??= BlockingPanelLayout.Thanks(Messages, HidePopUpValidateAfterTryRate);
 
-    public void ShowMenuSettings() { }
+    public void ShowMenuSettings()
+    {
+        if (_game.IsGameRunning && !_game.IsInGameTutoActive) _settingsScreen.DisplayScreen();
+    }
 
-    public void HideMenuSettings() { }
+    public void HideMenuSettings() => _settingsScreen.HideScreen();
 
     public void OnClickHelp()
     {

@@ -62,7 +62,11 @@ public partial class CoreUIManager : Component
         CanvasManager?.Reset();
     }
 
-    public void DoUpdate() => uiManagerSpecific.DoUpdate();
+    public void DoUpdate()
+    {
+        uiManagerSpecific.DoUpdate();
+        _questBanner?.DoUpdate();
+    }
 
     public void DisplayMessagePopup(string message, string title, Action<bool>? action, string proceed)
     {
