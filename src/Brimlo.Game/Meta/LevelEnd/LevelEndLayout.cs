@@ -46,7 +46,8 @@ static class LevelEndLayout
         const int Reward = PopupEndOutOfTime.CoinsForAVideo;
         var watch = Ui.Button(Palette.Video, Icons.Video, "Continue").Named("Watch to continue").Sized(Width, 170);
         var pay = Ui.PriceButton(Price, "Continue").Named("Pay to continue").Wide(Width).FontSize(56);
-        var getCoins = Ui.PriceButton(Price, "Get").Named("Get coins").Wide(Width);
+        // It leads to the store, and pays for the time once the coins are there.
+        var getCoins = Ui.PriceButton(Price, "Continue").Named("Get coins").Wide(Width);
         var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{Reward} <sprite index=0>")
             .Named("Watch for coins").Sized(Width, 140);
         frame.Add(Ui.Column(20, watch, pay, getCoins, watchForCoins).At(0, -345));

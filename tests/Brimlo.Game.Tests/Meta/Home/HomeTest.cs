@@ -30,7 +30,8 @@ public abstract class HomeTest : IDisposable, EventInterceptor
     protected static int Owned(EnumGamestatTypeStd statistic) => (int)InfoGamestat.GetValueCurrentPersistent(statistic);
 
     /// <summary>Starts the game without a server, and waits until the loading screen has gone.</summary>
-    protected void Open(int level, int chestFill = 0, int stars = 0, int screenShown = 0)
+    protected void Open(
+        int level, int chestFill = 0, int stars = 0, int screenShown = 0, Action<Preferences>? prepare = null)
     {
         run = new GameRun(new GameRunOptions
         {
@@ -43,15 +44,16 @@ public abstract class HomeTest : IDisposable, EventInterceptor
                 Store(save, EnumGamestatTypeStd.LevelChestFill, chestFill);
                 Store(save, EnumGamestatTypeStd.SoftCurrency, stars);
                 Store(save, EnumGamestatTypeStd.WorldMapAmbianceIndex, screenShown);
+                prepare?.Invoke(save);
             },
         });
         FinishLoading();
     }
 
     /// <summary>Quits wherever the game is, and starts it again.</summary>
-    protected void Relaunch()
+    protected void Relaunch(TimeSpan closedFor = default)
     {
-        Run.Relaunch();
+        Run.Relaunch(closedFor);
         FinishLoading();
     }
 
