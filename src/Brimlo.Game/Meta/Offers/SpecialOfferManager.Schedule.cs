@@ -22,7 +22,7 @@ public sealed partial class SpecialOfferManager
     /// <summary>In hours, from the end of one to the start of the next.</summary>
     public int TimeBetweenSpecialOffers { get; init; } = 72;
 
-    /// <summary>In a development build, runs the offers on a clock that starts at <see cref="CheatDateTime"/>.</summary>
+    /// <summary>In a development build, runs the offers on a clock set to <see cref="CheatDateTime"/>.</summary>
     public bool Cheat { get; set; }
 
     public string CheatDateTime { get; set; } = "";

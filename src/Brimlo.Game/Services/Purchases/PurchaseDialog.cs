@@ -7,11 +7,13 @@ namespace Brimlo.Game.Services.Purchases;
 /// <summary>Confirms a purchase, and says that it costs nothing.</summary>
 public sealed class PurchaseDialog : IPurchaseView
 {
+    const float AppearSeconds = 0.3f;
+
     public void Ask(Product product, Action<bool> answer)
     {
         var screen = Canvas.Create("Purchase", ServiceScreens.PurchaseOrder);
         var frame = PopupFrame.Create(screen.Node, "Purchase popup", "Checkout", height: 1010);
-        frame.Panel.Also(new PopIn());
+        frame.Panel.Also(new PopIn(length: AppearSeconds));
         frame.Add(Ui.Well().Sized(760, 270).At(0, 215)).Holding(
             Ui.Icon(product.RemovesAds ? Icons.NoAds : Icons.Store, 190).At(Anchor.Left, 135, 0),
             Ui.Heading(product.Title).Verbatim().AlignLeft().Stretched(260, 44, 30, 140),
@@ -22,12 +24,20 @@ public sealed class PurchaseDialog : IPurchaseView
         frame.Add(Ui.Button(Palette.Neutral, "Cancel").Wide(340).At(-210, -330).OnClick(() => Close(false)));
         frame.Add(Ui.Button(Palette.Buy, "Confirm").Wide(400).At(180, -330).OnClick(() => Close(true)));
         frame.Close.OnClick(() => Close(false));
-        frame.Shown();
+        frame.Shown().StartRoutine(TakeInputOnceSettled(frame.Group));
 
         void Close(bool confirmed)
         {
             screen.Node.Destroy();
             answer(confirmed);
         }
+    }
+
+    // The second half of a double click on a price must not answer the question.
+    static IEnumerator<Wait> TakeInputOnceSettled(Group dialog)
+    {
+        dialog.Interactable = false;
+        yield return Wait.RealSeconds(AppearSeconds);
+        dialog.Interactable = true;
     }
 }

@@ -7,7 +7,7 @@ public class PiggyMenuTests : StoreTest
 {
     [Theory]
     [InlineData(4, 6000, false, false), InlineData(5, 4800, true, false), InlineData(5, 5000, true, true)]
-    public void The_button_shows_from_level_five_and_calls_when_nearly_full(int level, int stock, bool shown, bool calls)
+    public void The_button_shows_from_level_5_and_calls_when_nearly_full(int level, int stock, bool shown, bool calls)
     {
         OpenHome(save => save.SetInt(PiggyBankManagerImpl.PiggyBankStorageKey, stock), level);
         Assert.Equal((shown, calls), (Player.Sees("Open piggy bank"), Player.Sees("Piggy badge")));
