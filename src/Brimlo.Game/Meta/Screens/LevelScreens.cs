@@ -1,7 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Gameplay.Arena;
-using Brimlo.Game.Meta.BoosterShop;
 using Brimlo.Game.Meta.Boosters;
+using Brimlo.Game.Meta.BoosterShop;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Lives;

@@ -1,5 +1,5 @@
-using Brimlo.Engine.Storage;
 using Brimlo.Engine.Scenes;
+using Brimlo.Engine.Storage;
 
 namespace Brimlo.Game.Tests.Meta.LevelEnd;
 
