@@ -54,6 +54,12 @@ public sealed class Body : Component
 
     public AxisLocks Locks { get; set { field = value; Configure(); } }
 
+    /// <summary>
+    /// Whether the solver follows the body's whole path through a step, so that it cannot pass through a wall at
+    /// speed. It costs time: switch it on for what is thrown, not for what rests.
+    /// </summary>
+    public bool IsContinuous { get; set { field = value; Configure(); } }
+
     /// <summary>Where the node is as of the last fixed step. Setting it jumps there.</summary>
     public Vector3 Position
     {
@@ -137,6 +143,7 @@ public sealed class Body : Component
         if (rigid.AllowedMotion != allowed) rigid.AllowedMotion = allowed;
         rigid.Damping = (LossPerStep(Drag), LossPerStep(AngularDrag));
         (rigid.AffectedByGravity, rigid.Friction, rigid.Restitution) = (UsesGravity, Friction, Bounce);
+        rigid.EnableCcd = IsContinuous;
         rigid.SetActivationState(true);
     }
 

@@ -167,6 +167,7 @@ public sealed partial class ItemBehavior : Component
         StopFlight();
         // Caught in its flight to the receiver, it would otherwise hang in the air.
         RB.IsKinematic = false;
+        RB.IsContinuous = true;
         RB.Velocity = ThrowMultiplier * (_currentDelta with { Y = 0 });
         return Flat(ReceiverPosition - Node.Position).Length() < VortexRadius
             ? ReleaseType.ReleaseInVortex
@@ -206,6 +207,7 @@ public sealed partial class ItemBehavior : Component
         if (_timeSinceHandled <= TimeToResetHandled) return;
         _timeSinceHandled = 0;
         RecentlyHandled = false;
+        RB.IsContinuous = false;
         layer = InactiveItemLayer;
     }
 
