@@ -13,15 +13,28 @@ public sealed class BootTests : CoreTest
     public void The_main_loop_starts_only_when_the_boot_has_ended()
     {
         int updates = 0;
-        Boot(_ => Game.Updated += () => updates++);
+        ChatTab? chat = null;
+        Boot(core =>
+        {
+            Game.Updated += () => updates++;
+            CoreGameManager.TeamChatTab = chat = core.Node.AddChild("Chat", new ChatTab(() => updates));
+        });
 
         Assert.Equal(0, updates);
         Assert.Equal(0, Stat(TimeSinceAppLaunchSecs).ValueCurrent);
         Assert.Equal([false], Game.NewGames);
+        Assert.Empty(chat!.UpdatesSeen);
 
         Seconds(1);
         Assert.Equal(60, updates);
         Assert.Equal(1, Core.TimeThisGame, 0.001f);
+        Assert.Equal(Enumerable.Range(1, 60), chat.UpdatesSeen);
+
+        chat.Node.Destroy();
+        Frames(1);
+        int lastSeen = chat.UpdatesSeen.Count;
+        Seconds(1);
+        Assert.Equal(lastSeen, chat.UpdatesSeen.Count);
     }
 
     [Fact]
@@ -145,5 +158,13 @@ public sealed class BootTests : CoreTest
 
         Assert.Equal("Volume", InfoText.GetTextLocalizedFrom(EnumTextType.MenuSettings_Volume));
         Assert.False(CoreGameManager.IsPlaying);
+    }
+
+    /// <summary>Notes how many game updates the frame had run when the chat was serviced.</summary>
+    sealed class ChatTab(Func<int> updates) : Component, IChatKeepAlive
+    {
+        public List<int> UpdatesSeen { get; } = [];
+
+        public void KeepAlive() => UpdatesSeen.Add(updates());
     }
 }
