@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Saving;
 using Brimlo.Game.Core.Texts;
 using Brimlo.Game.Services.Advancement;
+using Brimlo.Game.Services.Events;
 using static Brimlo.Game.Core.Statistics.EnumGamestatTypeStd;
 
 namespace Brimlo.Game.Tests.Core;
@@ -89,6 +90,21 @@ public sealed class BootTests : CoreTest
     }
 
     [Theory]
+    [InlineData(9999, new[] { 9999 }), InlineData(9998, new int[0])]
+    public void Winning_the_last_level_reports_the_finished_game_before_counting_it(int level, int[] reportedAt)
+    {
+        Boot();
+        var reports = new List<int>();
+        Core.EventManager.AddInterceptor(new Recorder("finish_game", () => reports.Add(Core.RealLevel)));
+        Stat(Level).ValueCurrentPersistent = level;
+
+        Core.CompletedLevel(level);
+
+        Assert.Equal(reportedAt, reports);
+        Assert.Equal(level + 1, Stage.Preferences.GetFloat(Stat(Level).KeySaveValueCurrentPersistent));
+    }
+
+    [Theory]
     [InlineData(12, 9999, 12), InlineData(9999, 9999, 0), InlineData(10000, 9999, 1), InlineData(12, 0, 12)]
     public void The_displayed_level_wraps_at_the_last_one(int level, int max, int shown)
     {
@@ -158,6 +174,14 @@ public sealed class BootTests : CoreTest
 
         Assert.Equal("Volume", InfoText.GetTextLocalizedFrom(EnumTextType.MenuSettings_Volume));
         Assert.False(CoreGameManager.IsPlaying);
+    }
+
+    sealed class Recorder(string eventType, Action heard) : EventInterceptor
+    {
+        public void Intercept(Event.Builder builder)
+        {
+            if (Event.ToJson(builder.Build()).Contains($"\"event_type\":\"{eventType}\"")) heard();
+        }
     }
 
     /// <summary>Notes how many game updates the frame had run when the chat was serviced.</summary>
