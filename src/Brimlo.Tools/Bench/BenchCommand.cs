@@ -5,11 +5,12 @@ namespace Brimlo.Tools.Bench;
 /// <summary>Prints one <c>name: value</c> line for each figure. Speeds are ratios of things timed in the same run.</summary>
 static class BenchCommand
 {
+    // The level's figures lead: the engine's two limits are the first lines.
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
+        ["level"] = LevelBench.Measure,
         ["server"] = ServerBench.Measure,
         ["models"] = ModelBench.Measure,
-        ["level"] = LevelBench.Measure,
         ["draw"] = DrawBench.Measure,
     };
 

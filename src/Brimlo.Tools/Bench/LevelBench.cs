@@ -28,13 +28,15 @@ static class LevelBench
 
         float start = Time.Now - FallSeconds;
         LargestLevel.WaitForRest(run);
+        float asleepAfter = Time.Now - start;
+        int items = GameManager.Required._currentGameMode!._itemsLeft;
         return
         [
-            new("level_items", GameManager.Required._currentGameMode!._itemsLeft),
             new("frame_vs_bare_physics", frames / bare, FrameLimit),
-            new("falling_frame_ms", frames.TotalMilliseconds / (FallSeconds * Time.MaxFrameRate)),
-            new("pile_asleep_after_s", Time.Now - start, SleepLimit),
             new("idle_bytes_per_frame", IdleBytes(run.Stage), IdleBytesLimit),
+            new("level_items", items),
+            new("falling_frame_ms", frames.TotalMilliseconds / (FallSeconds * Time.MaxFrameRate)),
+            new("pile_asleep_after_s", asleepAfter, SleepLimit),
         ];
     }
 

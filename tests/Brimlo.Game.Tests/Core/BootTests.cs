@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Saving;
 using Brimlo.Game.Core.Texts;
 using Brimlo.Game.Services.Advancement;
+using Brimlo.Game.Services.Events;
 using static Brimlo.Game.Core.Statistics.EnumGamestatTypeStd;
 
 namespace Brimlo.Game.Tests.Core;
@@ -13,15 +14,28 @@ public sealed class BootTests : CoreTest
     public void The_main_loop_starts_only_when_the_boot_has_ended()
     {
         int updates = 0;
-        Boot(_ => Game.Updated += () => updates++);
+        ChatTab? chat = null;
+        Boot(core =>
+        {
+            Game.Updated += () => updates++;
+            CoreGameManager.TeamChatTab = chat = core.Node.AddChild("Chat", new ChatTab(() => updates));
+        });
 
         Assert.Equal(0, updates);
         Assert.Equal(0, Stat(TimeSinceAppLaunchSecs).ValueCurrent);
         Assert.Equal([false], Game.NewGames);
+        Assert.Empty(chat!.UpdatesSeen);
 
         Seconds(1);
         Assert.Equal(60, updates);
         Assert.Equal(1, Core.TimeThisGame, 0.001f);
+        Assert.Equal(Enumerable.Range(1, 60), chat.UpdatesSeen);
+
+        chat.Node.Destroy();
+        Frames(1);
+        int lastSeen = chat.UpdatesSeen.Count;
+        Seconds(1);
+        Assert.Equal(lastSeen, chat.UpdatesSeen.Count);
     }
 
     [Fact]
@@ -73,6 +87,21 @@ public sealed class BootTests : CoreTest
         Assert.Equal([false, true], Game.NewGames);
         Assert.Equal((40f, 0f), (Stat(Score).ValueCurrent, Core.LevelProgression));
         Assert.Equal(2, Reboot().RealLevel);
+    }
+
+    [Theory]
+    [InlineData(9999, new[] { 9999 }), InlineData(9998, new int[0])]
+    public void Winning_the_last_level_reports_the_finished_game_before_counting_it(int level, int[] reportedAt)
+    {
+        Boot();
+        var reports = new List<int>();
+        Core.EventManager.AddInterceptor(new Recorder("finish_game", () => reports.Add(Core.RealLevel)));
+        Stat(Level).ValueCurrentPersistent = level;
+
+        Core.CompletedLevel(level);
+
+        Assert.Equal(reportedAt, reports);
+        Assert.Equal(level + 1, Stage.Preferences.GetFloat(Stat(Level).KeySaveValueCurrentPersistent));
     }
 
     [Theory]
@@ -145,5 +174,21 @@ public sealed class BootTests : CoreTest
 
         Assert.Equal("Volume", InfoText.GetTextLocalizedFrom(EnumTextType.MenuSettings_Volume));
         Assert.False(CoreGameManager.IsPlaying);
+    }
+
+    sealed class Recorder(string eventType, Action heard) : EventInterceptor
+    {
+        public void Intercept(Event.Builder builder)
+        {
+            if (Event.ToJson(builder.Build()).Contains($"\"event_type\":\"{eventType}\"")) heard();
+        }
+    }
+
+    /// <summary>Notes how many game updates the frame had run when the chat was serviced.</summary>
+    sealed class ChatTab(Func<int> updates) : Component, IChatKeepAlive
+    {
+        public List<int> UpdatesSeen { get; } = [];
+
+        public void KeepAlive() => UpdatesSeen.Add(updates());
     }
 }

@@ -24,6 +24,7 @@ namespace Brimlo.Game.Core.Boot;
 public sealed partial class CoreGameManager : Component, CoroutineLauncher
 {
     static readonly SceneStatic<CoreGameManager> instance = new();
+    static readonly SceneStatic<IChatKeepAlive> teamChatTab = new();
 
     public static CoreGameManager Instance =>
         InstanceOrNull ?? throw new InvalidOperationException("The scene has no core game manager.");
@@ -31,6 +32,13 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
     /// <summary>The registered manager, else the one found in the scene.</summary>
     public static CoreGameManager? InstanceOrNull =>
         instance.Value ??= Stage.Current.Scenes.Find<CoreGameManager>(includeInactive: true);
+
+    /// <summary>The team screen's chat tab, while there is one; the teams manager sets it.</summary>
+    public static IChatKeepAlive? TeamChatTab
+    {
+        get => teamChatTab.Value;
+        set => teamChatTab.Value = value;
+    }
 
     /// <summary>False where a tool reads the scene without running it.</summary>
     public static bool IsPlaying => instance.Value is { IsRunning: true };
@@ -126,6 +134,7 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
         UIManager.DoUpdate();
         CullingManager.UpdateCullingGroup();
         InputManager.DoUpdateAfterAll();
+        TeamChatTab?.KeepAlive();
     }
 
     protected override void OnFixedStep() => GameManagerSpecific.DoFixedUpdate();

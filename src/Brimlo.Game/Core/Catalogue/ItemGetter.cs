@@ -5,6 +5,9 @@ namespace Brimlo.Game.Core.Catalogue;
 /// <summary>Draws a level's item types from a fixed list of themes.</summary>
 public sealed class ItemGetter
 {
+    /// <summary>The mode that the list is meant for; the draw does not depend on it.</summary>
+    public GAMEMODE Gamemode;
+
     public List<EnumThemeTypeStd> themes = [];
 
     /// <summary>As many unlocked items as the level has pairs, or all of them when there are fewer.</summary>

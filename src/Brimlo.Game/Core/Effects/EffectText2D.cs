@@ -16,6 +16,9 @@ public sealed class EffectText2D : SpecialEffect
     public required Curve curveMoveUpDown { get; init; }
     public required Curve cScale { get; init; }
 
+    /// <summary>A sideways drift that the text does not make yet.</summary>
+    public Curve? curveMoveLeftRight { get; init; }
+
     /// <summary>From the point to where the text comes to rest, on the screen.</summary>
     public Vector2 offset { get; init; }
 

@@ -9,6 +9,15 @@ public sealed class WindManager : Component
     public const string StrengthChannel = "WindStrenght";
     public const string DirectionChannel = "Wind";
 
+    // The tuning of a wind that nothing here blows yet.
+    public const int WindGridSize = 128;
+    public const float WindFactorPlayer = 0.13f;
+    public const float WindFactorEnemies = 0.11f;
+    public const float WindScale = 0.5f;
+
+    /// <summary>Added to a position before the wind is sampled there.</summary>
+    public static readonly Vector3 WindSamplingOffset = new(0, 3000, 0);
+
     public required ParticleEmitter PartSystemWind { get; init; }
     public Noise? NoiseStrength { get; private set; }
     public Noise? NoiseWind { get; private set; }

@@ -53,6 +53,14 @@ public sealed partial class InfoGamestat
         }
     }
 
+    /// <summary>The per-game value, as the services and tools read it.</summary>
+    [JsonIgnore]
+    public float valCurrent => _valCurrent;
+
+    /// <summary>The persistent value, as the services and tools read it.</summary>
+    [JsonIgnore]
+    public float valCurrentPersistent => _valCurrentPersistent;
+
     /// <summary>The saved value; -1 until the save has been loaded.</summary>
     [JsonIgnore]
     public float ValueCurrentPersistent

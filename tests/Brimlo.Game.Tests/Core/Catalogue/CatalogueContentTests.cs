@@ -8,6 +8,27 @@ public class CatalogueContentTests
 {
     readonly GlobalDatabase catalogue = GlobalDatabase.Load(ContentFolder.Shipped);
 
+    // The ids are save keys and model names, so a value that slips shifts every player's unlocks.
+    [Theory]
+    [InlineData(EnumItemTypeStd.CartoonFont_0, 32), InlineData(EnumItemTypeStd.Chair, 68)]
+    [InlineData(EnumItemTypeStd.Wrench, 226), InlineData(EnumItemTypeStd.Thunder, 277)]
+    [InlineData(EnumItemTypeStd.Block_A, 284), InlineData(EnumItemTypeStd.Xylophone_01, 368)]
+    [InlineData(EnumItemTypeStd.Letter_A_01, 430), InlineData(EnumItemTypeStd.n0_01, 457)]
+    [InlineData(EnumItemTypeStd.Cube_2048, 467), InlineData(EnumItemTypeStd.Cube_2, 477)]
+    public void Item_ids_keep_their_numbers(EnumItemTypeStd item, int value) => Assert.Equal(value, (int)item);
+
+    [Fact]
+    public void The_enumerations_have_one_record_each_in_their_own_place()
+    {
+        Assert.Equal(
+            (478, 55, 19),
+            (Enum.GetValues<EnumItemTypeStd>().Length, Enum.GetValues<EnumCollectionTypeStd>().Length,
+                Enum.GetValues<EnumThemeTypeStd>().Length));
+        Assert.True(catalogue.items.VerifyListLenght() && catalogue.items.VerifyListIntegrity());
+        Assert.True(catalogue.collections.VerifyListLenght() && catalogue.collections.VerifyListIntegrity());
+        Assert.True(catalogue.themes.VerifyListLenght() && catalogue.themes.VerifyListIntegrity());
+    }
+
     [Theory]
     [InlineData(2, 80), InlineData(6, 120), InlineData(10, 160)]
     public void A_fresh_install_has_items_enough_for_the_early_levels(int level, int least)

@@ -70,6 +70,29 @@ public class PoolTests : CoreTest
         Assert.True(coin.IsActive);
     }
 
+    [Fact]
+    public void The_largest_pools_are_made_and_updated_first()
+    {
+        var updated = new List<string>();
+        var root = new Node("Pools");
+        foreach (int size in new[] { 5, 50, 20 })
+        {
+            root.AddChild($"{size}", new Pool
+            {
+                Name = $"{size}",
+                NbElementsMax = size,
+                allPrefabs = [node => node.Add(new Tick(() => updated.Add(node.Name)))],
+                isUpdateAllActive = true,
+            });
+        }
+
+        Core.CoreData.InitAllPools();
+        foreach (var pool in root.Children.Select(node => node.Require<Pool>())) _ = pool.NextInactiveElement;
+        Frames(1);
+
+        Assert.Equal(["50_0", "20_0", "5_0"], updated);
+    }
+
     static Pool Coins(int count) => Pool.Create("Coin", count, node => node.Add(new Coin()), true, new Node("Pools"));
 
     static List<BaseThing> Drain(Pool pool)
@@ -88,6 +111,15 @@ public class PoolTests : CoreTest
         public override bool DoUpdate()
         {
             if (++Updates == Life) SetActive(false);
+            return true;
+        }
+    }
+
+    sealed class Tick(Action updated) : BaseThing
+    {
+        public override bool DoUpdate()
+        {
+            updated();
             return true;
         }
     }
