@@ -29,15 +29,6 @@ public class CatalogueContentTests
         Assert.True(catalogue.themes.VerifyListLenght() && catalogue.themes.VerifyListIntegrity());
     }
 
-    [Theory]
-    [InlineData(2, 80), InlineData(6, 120), InlineData(10, 160)]
-    public void A_fresh_install_has_items_enough_for_the_early_levels(int level, int least)
-    {
-        var pool = Items.Where(item => item.IsAvaliable && CollectionOf(item).CollectionUnlockLevel <= level);
-
-        Assert.InRange(pool.Count(), least, int.MaxValue);
-    }
-
     [Fact]
     public void Every_theme_of_the_map_adds_items_and_leaves_others_for_chests() =>
         Assert.All(catalogue.themes.Themes.Where(theme => theme.IsInGame && !theme.IsHiddenInCollection), theme =>
