@@ -23,6 +23,7 @@ public sealed class Script
         new("play-to LEVEL", line => Step(line.Count(), (run, level) => new Campaign(run).PlayTo(level))),
         new("monkey STEPS", line => Step(line.Count(), (run, steps) => new Monkey(run.Player).Play(steps))),
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
+        new("relaunch [+8h]", line => Step(line.HasMore ? line.Offset() : TimeSpan.Zero, Relaunch)),
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
     ];
@@ -76,6 +77,13 @@ public sealed class Script
         var verb = Array.Find(Verbs, verb => verb.Name == name) ?? throw new FormatException($"there is no step \"{name}\"");
         var step = verb.Read(line);
         return line.HasMore ? throw new FormatException($"\"{line.Text()}\" is one word too many") : step;
+    }
+
+    // A closed game's clock moves on without it; a negative time is a device clock set back.
+    static void Relaunch(GameRun run, TimeSpan closedFor)
+    {
+        run.Relaunch(closedFor);
+        run.Stage.MakeCurrent();
     }
 
     static Action<GameRun> Step<T>(T arguments, Action<GameRun, T> play) => run => play(run, arguments);

@@ -9,7 +9,7 @@ public class ScriptTests
     [Theory]
     [InlineData("dance", "no step"), InlineData("wait", "missing"), InlineData("wait soon", "not a number")]
     [InlineData("wait 1 2", "too many"), InlineData("click \"Play", "quote"), InlineData("key Hyper", "Escape")]
-    [InlineData("clock 36", "+36h"), InlineData("monkey -5", "whole number")]
+    [InlineData("clock 36", "+36h"), InlineData("relaunch 8h", "+36h"), InlineData("monkey -5", "whole number")]
     public void A_line_that_is_not_understood_is_named_with_the_usage(string line, string problem)
     {
         string message = Assert.Throws<PlayException>(() => Script.Parse($"# a comment\n\n{line}")).Message;
@@ -36,5 +36,19 @@ public class ScriptTests
         run.Play("wait 2\nclock +36h");
 
         Assert.Equal(36 * 3600 + 2, (run.Clock.GetUtcNow() - VirtualClock.DefaultStart).TotalSeconds, 0.01);
+    }
+
+    [Fact]
+    public void A_relaunch_starts_a_new_game_on_the_same_save_after_the_time_it_was_closed()
+    {
+        using var run = new GameRun();
+        var first = run.Stage;
+        first.Preferences.SetInt("kept", 7);
+        run.Play("wait 1\nrelaunch +8h\nwait 1");
+
+        Assert.NotSame(first, run.Stage);
+        Assert.Same(run.Stage, Stage.Current);
+        Assert.Equal(7, run.Stage.Preferences.GetInt("kept"));
+        Assert.Equal(8 * 3600 + 2, (run.Clock.GetUtcNow() - VirtualClock.DefaultStart).TotalSeconds, 0.05);
     }
 }
