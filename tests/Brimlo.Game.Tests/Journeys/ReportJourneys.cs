@@ -52,7 +52,8 @@ public sealed class ReportJourneys : ServerJourney
         });
         var (offlineFrames, offlineTime) = TimeToLoad(offline);
         PlayFirstLevel(offline);
-        var waiting = new GameEventStorage().GetSavedEvents().Select(record => JsonNode.Parse(Event.ToJson(record))!).ToList();
+        var waiting = new GameEventStorage().GetSavedEvents()
+            .Select(record => JsonNode.Parse(Event.ToJson(record))!).ToList();
 
         Assert.Equal(onlineFrames, offlineFrames);
         Assert.InRange(offlineTime, TimeSpan.Zero, TimeSpan.FromSeconds(5));
