@@ -122,6 +122,24 @@ public sealed class AdsTests : ScreenServicesTest
     }
 
     [Fact]
+    public void A_load_that_fails_is_tracked_with_its_ad_unit_and_no_network()
+    {
+        AdMediator.Faults = AdFault.Load;
+        StartAds();
+        Seconds(BatchSeconds);
+
+        var failed = Received(ReportKind.AdTracking)
+            .Where(record => (string?)record["event_type"] == "admediation_failed_to_load").ToList();
+        Assert.Equal(["b1a0000000000a02", "b1a0000000000a03"],
+            failed.Select(record => (string?)record["ad_unit_id"]).Order());
+        Assert.All(failed, record =>
+        {
+            Assert.Null(record["network_name"]);
+            Assert.NotNull(record["network_responses"]![0]!["ad_error"]!["message"]);
+        });
+    }
+
+    [Fact]
     public void A_banner_hidden_while_it_loads_stays_hidden_until_it_is_shown_again()
     {
         var banner = StartAds().Banner;

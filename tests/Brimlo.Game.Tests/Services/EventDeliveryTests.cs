@@ -61,6 +61,26 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
     }
 
     [Fact]
+    public void Events_that_cannot_be_saved_wait_in_memory_and_play_goes_on()
+    {
+        Directory.CreateDirectory(Stage.Data.PathOf(GameEventStorage.FileName));
+        Boot();
+        Seconds(BatchSeconds);
+        Server.Dispose();
+        Events.SendEvent("offline", "");
+        Seconds(BatchSeconds);
+        Events.SendGiveLife();
+        Stage.Data.Flush();
+
+        RestartServer();
+        RunUntil(GameEventSender.IsNetworkReachable);
+        var batch = EventsOf(() => Events.SendEvent("back", ""));
+
+        Assert.Equal(["back", "offline", "give_life"], batch.Select(record => (string?)record["event_type"]));
+        Assert.Contains(Logged, line => line.StartsWith("[Storage] Cannot save", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_latest_events_of_an_offline_launch_arrive_with_the_next_launch()
     {
         Server.Dispose();

@@ -21,6 +21,9 @@ public sealed class AdInterstitialImpl : IAdInterstitial
 
     public void PreloadInterstitial() => _kit.PreLoadInterstitial(_placement);
 
+    /// <summary>The kit's side of the interstitials.</summary>
+    public IAdsKitInterstitial CreateInterstitial() => _kit;
+
     public void ShowInterstitial() => ShowInterstitial(null);
 
     public void ShowInterstitial(Action<bool>? callback)

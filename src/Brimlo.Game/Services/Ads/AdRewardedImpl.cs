@@ -17,6 +17,9 @@ public sealed class AdRewardedImpl : IAdRewarded
 
     public bool RewardedLoaded => _kit.IsRewardedVideoLoaded(_placement);
 
+    /// <summary>The kit's side of the videos.</summary>
+    public IAdsKitRewardedVideo CreateRewarded() => _kit;
+
     public void PreloadRewarded() => _kit.PreLoadRewardedVideo(_placement);
 
     public void PreloadRewarded(Action? loadComplete, Action? loadFail) =>
