@@ -2,6 +2,7 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
+using Brimlo.Game.DevTools.Admin;
 using Brimlo.Game.Gameplay.Arena;
 using Brimlo.Game.Gameplay.Bonuses;
 using Brimlo.Game.Gameplay.Director;
@@ -33,6 +34,7 @@ static class GameScene
         var hud = new HudView(gameCanvas, levelHud, home.Header.Balances);
         var store = new StoreScreens(home, popups);
         var screens = new LevelScreens(popups, hud, area, store.Piggy._popupPiggy);
+        var admin = AdminLayout.Build();
         FeedbackSettings.Apply();
 
         var root = new Node("Game");
@@ -63,7 +65,9 @@ static class GameScene
             OutOfTime = screens.End,
             StarChest = home.Map.StarChest,
             PiggyBankBehavior = store.Piggy,
+            _adminPanel = admin.Panel,
         });
-        CoreScene.Build(game, ui, HomeManagers.Build(home, screens, hud.CanvasManager, popups, gameCanvas, area));
+        var transitions = HomeManagers.Build(home, screens, hud.CanvasManager, popups, gameCanvas, area);
+        CoreScene.Build(game, ui, transitions, admin.Tweakables);
     }
 }

@@ -57,7 +57,8 @@ public sealed class MenuStats : Component
 
     void AppendRows(List<UIGamestat> section, Func<InfoGamestat, bool> isListed)
     {
-        foreach (var stat in InfoGamestat.GetAllGamestats().Where(isListed))
+        // An empty slot of a table names no statistic, whatever its flags say.
+        foreach (var stat in InfoGamestat.GetAllGamestats().Where(stat => !stat.Type.IsNone && isListed(stat)))
         {
             var row = BaseUIElement.Create(RowTemplate, container.Node);
             row.GamestatLinked = stat;

@@ -1,3 +1,4 @@
+using Brimlo.Game.DevTools.Admin;
 using Brimlo.Game.DevTools.Quests;
 using Brimlo.Game.DevTools.Settings;
 using Brimlo.Game.DevTools.Statistics;
@@ -8,6 +9,9 @@ namespace Brimlo.Game.Meta.Screens;
 public partial class CoreUIManager
 {
     uiPopUpQuestTop? _questBanner;
+
+    /// <summary>The testers' panel; a scene without it boots all the same.</summary>
+    public AdminScreenManager? _adminPanel { get; init; }
 
     public CoreSettingsScreenBehavior _settingsScreen => field ??= SettingsLayout.Build(Messages);
 

@@ -45,6 +45,7 @@ public partial class CoreUIManager : Component
     public void Init(CoreGameManager game)
     {
         _game = game;
+        _adminPanel?.Init();
         IsShowingPopUp = false;
         uiManagerSpecific.Init(game);
     }
