@@ -1,5 +1,6 @@
 using Brimlo.Game.Core.Loading;
 using Brimlo.Game.DevTools.Gallery;
+using Brimlo.Game.DevTools.Samples;
 
 namespace Brimlo.Game;
 
@@ -10,6 +11,7 @@ public static class BrimloGame
     public static IReadOnlyList<SceneDefinition> SideScenes { get; } =
     [
         new("widgets", WidgetGallery.Build),
+        .. SampleScenes.All,
     ];
 
     /// <summary>The game's own scenes, by number.</summary>

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Brimlo.Tools.Bench;
+using Brimlo.Tools.Catalogue;
 using Brimlo.Tools.Play;
 using Brimlo.Tools.Sheet;
 
@@ -16,6 +17,7 @@ static class Program
             PlayCommand.Create(),
             SheetCommand.Create(),
             BenchCommand.Create(),
+            CatalogueCommand.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -1,0 +1,45 @@
+using Brimlo.Engine.Logging;
+using Brimlo.Engine.UI;
+
+namespace Brimlo.Game.DevTools.Samples;
+
+/// <summary>Shows the last lines of the log, newest at the bottom: what most samples report goes there.</summary>
+public sealed class LogReadout : Component
+{
+    const int LongestLine = 58;
+
+    readonly Lock gate = new();
+    readonly Queue<string> lines = new();
+    bool isChanged;
+
+    public required IReadOnlyList<Label> Rows { get; init; }
+
+    protected override void OnCreated() => Node.Stage.Log.Written += OnLogged;
+
+    protected override void OnDestroyed() => Node.Stage.Log.Written -= OnLogged;
+
+    protected override void OnLateFrame()
+    {
+        string[] shown;
+        lock (gate)
+        {
+            if (!isChanged) return;
+            (shown, isChanged) = ([.. lines], false);
+        }
+        for (int i = 0; i < Rows.Count; i++)
+            Rows[i].Text = i < shown.Length ? shown[i] : "";
+    }
+
+    // The log is also written from other threads.
+    void OnLogged(LogEntry entry)
+    {
+        string text = entry.ToString().Split('\n')[0];
+        if (text.Length > LongestLine) text = text[..(LongestLine - 1)] + "…";
+        lock (gate)
+        {
+            lines.Enqueue(text);
+            while (lines.Count > Rows.Count) lines.Dequeue();
+            isChanged = true;
+        }
+    }
+}

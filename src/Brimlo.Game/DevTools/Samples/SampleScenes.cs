@@ -1,0 +1,15 @@
+namespace Brimlo.Game.DevTools.Samples;
+
+/// <summary>The sample scenes that <c>--scene NAME</c> runs.</summary>
+public static class SampleScenes
+{
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+        new("sample-events", SampleManagerScenes.Events),
+        new("sample-pooling", SampleManagerScenes.Pooling),
+        new("sample-stats", SampleComponentScenes.Statistics),
+        new("sample-transitions", SampleComponentScenes.Transitions),
+        new("sample-effects", SampleComponentScenes.Effects),
+        new("sample-flags", SampleComponentScenes.Flags),
+    ];
+}
