@@ -15,6 +15,7 @@ using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game;
 
@@ -33,6 +34,7 @@ static class GameScene
         var hud = new HudView(gameCanvas, levelHud, home.Header.Balances);
         var store = new StoreScreens(home, popups);
         var screens = new LevelScreens(popups, hud, area, store.Piggy._popupPiggy);
+        var teams = new TeamScreens(home, popups.Node);
         FeedbackSettings.Apply();
 
         var root = new Node("Game");
@@ -56,6 +58,8 @@ static class GameScene
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
+            TeamsManager = teams.Manager,
+            OnlineNamePopup = teams.NamePopup,
         });
         var ui = root.Add(new CoreUIManager
         {
