@@ -9,7 +9,7 @@ namespace Brimlo.Game.Social.Profile;
 /// <summary>The popup in which the player chooses the name that others see.</summary>
 public static class NamePopupLayout
 {
-    const int Shortest = 2;
+    const int Shortest = 1;
 
     public static PopupPlayerName Build(Node parent)
     {
