@@ -16,6 +16,7 @@ using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game;
 
@@ -35,6 +36,7 @@ static class GameScene
         var store = new StoreScreens(home, popups);
         var screens = new LevelScreens(popups, hud, area, store.Piggy._popupPiggy);
         var admin = AdminLayout.Build();
+        var teams = new TeamScreens(home, popups.Node);
         FeedbackSettings.Apply();
 
         var root = new Node("Game");
@@ -58,6 +60,8 @@ static class GameScene
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
+            TeamsManager = teams.Manager,
+            OnlineNamePopup = teams.NamePopup,
         });
         var ui = root.Add(new CoreUIManager
         {

@@ -10,7 +10,7 @@ namespace Brimlo.Engine.UI;
 /// <param name="label">Shows the text from its left edge; it slides to keep the caret in view.</param>
 /// <param name="placeholder">Shown while the field is empty.</param>
 /// <param name="caret">A child of the label, anchored at its left.</param>
-public sealed class TextField(Label label, Label placeholder, Element caret) : Control
+public sealed class TextField(Label label, Label placeholder, Element caret) : Control, IClickHandler
 {
     const float BlinkPeriod = 1;
 
@@ -57,6 +57,9 @@ public sealed class TextField(Label label, Label placeholder, Element caret) : C
     }
 
     public override void OnPointerDown(Vector2 point) => Focus();
+
+    // A field is a place to click, as a button is; the press has already given it the keyboard.
+    public void OnClick(Vector2 point) => Focus();
 
     internal void TakeKeys(Key key, string typed)
     {

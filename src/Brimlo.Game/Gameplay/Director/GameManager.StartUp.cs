@@ -80,7 +80,7 @@ public partial class GameManager
     {
         MultiplayerManager = new MultiplayerManager(this, Events.GetInstallationId(), () => RealLevel);
         MultiplayerManager.BackendStatusChanged += ButtonFooterManager.Instance.UpdateMultiplayerButtons;
-        MultiplayerManager.Init(null, null, _leaderboardCount);
+        MultiplayerManager.Init(null, TeamsManager, _leaderboardCount);
     }
 
     void StartLives()

@@ -3,6 +3,7 @@ using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Social;
@@ -13,6 +14,8 @@ namespace Brimlo.Game.Meta.Settings;
 /// <summary>The player's settings: sound, vibration, picture quality, the table's cloth and the nickname.</summary>
 public sealed class PopupOptions : PopupBase
 {
+    const int NicknameChangeCost = 1000;
+
     bool _HD = true;
     int _currentBG = 1;
 
@@ -70,9 +73,14 @@ public sealed class PopupOptions : PopupBase
 
     public void ForceChristmas() => Preferences.Current.SetInt("ForceWinterLevel", 1);
 
+    /// <summary>The first nickname is free; a change costs coins.</summary>
     public void ChangeNickname()
     {
-        _popUp.Dismiss(true);
+        if (GameManager.Required.OnlineNamePopup is not { } names || !MultiplayerManager.IsInitialized()) return;
+
+        names.IsPaidChange = MultiplayerManager.Instance.NicknameState == DisplayNameState.Set;
+        names.Cost = NicknameChangeCost;
+        names._popUp.Display("Nickname", NickNameSet, names.IsPaidChange ? "" : "Next");
     }
 
     public void NickNameSet(bool set)

@@ -11,4 +11,11 @@ public static class LifeDemandHelpers
     public static DateTime GetDateTimeFromString(string rawDate) => DemandDate.TryRead(rawDate, out var date)
         ? date
         : throw new FormatException($"'{rawDate}' is not the date of a life demand.");
+
+    /// <summary>False for an empty or broken text, such as a save from before any demand.</summary>
+    public static bool TryRead(string? rawDate, out DateTime date)
+    {
+        date = default;
+        return !string.IsNullOrEmpty(rawDate) && DemandDate.TryRead(rawDate, out date);
+    }
 }

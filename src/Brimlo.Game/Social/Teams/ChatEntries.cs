@@ -1,0 +1,52 @@
+using Brimlo.Engine.UI;
+using Brimlo.Game.Social.LifeDemands;
+
+namespace Brimlo.Game.Social.Teams;
+
+public enum ChatEntryType
+{
+    Message,
+    MessageSelf,
+    LifeDemand,
+    Notification,
+}
+
+/// <summary>One line of the chat's list.</summary>
+public abstract class ChatEntry(ChatEntryType type)
+{
+    public ChatEntryType ChatType { get; } = type;
+}
+
+public sealed class ChatMessageEntry : ChatEntry
+{
+    public const string SelfName = "You";
+
+    public ChatMessageEntry(string playerName, string message)
+        : base(playerName == MultiplayerManager.GetRawLocalPlayer().Name ? ChatEntryType.MessageSelf : ChatEntryType.Message)
+    {
+        PlayerName = ChatType == ChatEntryType.MessageSelf ? SelfName : playerName;
+        Message = message;
+    }
+
+    public string PlayerName { get; }
+
+    public string Message { get; }
+}
+
+public sealed class ChatDemandEntry(LifeDemand demand) : ChatEntry(ChatEntryType.LifeDemand)
+{
+    public LifeDemand demand { get; set; } = demand;
+}
+
+/// <summary>A message's bubble. What team mates typed is shown as they typed it, never read as markup.</summary>
+public class ChatBubbleBehaviour : Widget
+{
+    public required Label senderName { get; init; }
+    public required Label Message { get; init; }
+
+    public virtual void Setup(ChatMessageEntry message)
+    {
+        senderName.Text = message.PlayerName;
+        Message.Text = message.Message;
+    }
+}

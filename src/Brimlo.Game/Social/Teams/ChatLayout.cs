@@ -1,0 +1,105 @@
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Social.LifeDemands;
+
+namespace Brimlo.Game.Social.Teams;
+
+/// <summary>The chat pane: the list of messages and demands, the lives button and the field to write in.</summary>
+sealed class ChatLayout
+{
+    const float BarHeight = 200;
+    const float BubbleWidth = 780;
+    const float LineHeight = 52;
+    const int LettersPerLine = 30;
+
+    public ChatLayout(Element pane)
+    {
+        var well = pane.Add(Ui.Well(Palette.Night).Named("Chat").Stretched(24, 0, 24, BarHeight));
+        List = well.Add(Ui.List(spacing: 18, padding: 24).Named("Chat list").Stretched(8));
+        Loading = well.Add(Ui.Box("Connecting").Stretched()).Holding(
+            Ui.Spinner().At(0, 60), Ui.Caption("Connecting to the chat…", 46).At(0, -70)).Node;
+
+        var bar = pane.Add(Ui.Box("Chat bar").Across(Anchor.Bottom, BarHeight));
+        Ask = bar.Add(Ui.Button(Palette.Go, Icons.Heart, "Ask for lives").Sized(500, 150).FontSize(50).At(-255, 0));
+        Timer = bar.Add(Ui.Button(Palette.Disabled, Icons.Clock, "").Named("Next demand").Sized(500, 150).FontSize(50)
+            .At(-255, 0));
+        Timer.Interactable = false;
+        Get = bar.Add(Ui.Button(Palette.Gold, Icons.Gift, "Get lives").Sized(500, 150).FontSize(50).At(-255, 0));
+        Write = bar.Add(Ui.Button(Palette.Neutral, Icons.Chat, "Write").Sized(440, 150).FontSize(50).At(280, 0));
+
+        Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(880, 124);
+        Send = Field.Add(Ui.RoundButton(Palette.Go, Icons.Send, 130).Named("Send").At(Anchor.Right, 90, 0));
+        pane.Add(Ui.Box("Typing").Across(Anchor.Bottom, 150, y: BarHeight + 10).Holding(Field.At(-70, 0)));
+        Field.Node.SetActive(false);
+    }
+
+    public const int MaxMessage = 150;
+
+    public ScrollView List { get; }
+    public Engine.Scenes.Node Loading { get; }
+    public ToyButton Ask { get; }
+    public ToyButton Timer { get; }
+    public ToyButton Get { get; }
+    public ToyButton Write { get; }
+    public ToyButton Send { get; }
+    public TextField Field { get; }
+
+    public static ChatBubbleBehaviour Bubble(Element parent) => MakeBubble(parent, own: false);
+
+    public static ChatBubbleBehaviour OwnBubble(Element parent) => MakeBubble(parent, own: true);
+
+    /// <summary>A demand among the messages: who asks, what was given and claimed, and the button for the viewer.</summary>
+    public static LifeDemandEntry DemandRow(Element parent)
+    {
+        var row = Ui.Box("Life demand").Tall(230).In(parent.Node);
+        var card = row.Add(Ui.Card().Stretched(10, 0, 10, 0));
+        var background = card.Add(Ui.Rounded(Color.White).Stretched(14, 12, 14, 22));
+        var name = Ui.Heading("", 46).Verbatim().AlignLeft().Wide(520).Docked(Anchor.TopLeft, 150, -26);
+        var given = Ui.Gauge(Palette.Pink).Sized(420, 52).Docked(Anchor.TopLeft, 150, -96);
+        var claimed = Ui.Gauge(Palette.Close).Sized(420, 52).Docked(Anchor.TopLeft, 150, -158);
+        (given.Label.Text, claimed.Label.Text) = ("Given", "Claimed");
+        var give = Ui.Button(Palette.Go, Icons.Heart, "Give").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
+        var get = Ui.Button(Palette.Gold, Icons.Gift, "Claim").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
+        card.Holding(Ui.Icon(Icons.Heart, 120).Docked(Anchor.Left, 24, 0).Also(new Pulse(0.04f)), name, given, claimed, give, get);
+        var entry = row.Node.Add(new LifeDemandEntry
+        {
+            _demandingPlayerName = name,
+            _livesReceivedGauge = given.Bar,
+            _livesReclaimeddGauge = claimed.Bar,
+            _background = background,
+            _buttonGetLives = get,
+            _buttonGiveLives = give,
+        });
+        give.OnClick(entry.OnClick);
+        get.OnClick(entry.OnClick);
+        return entry;
+    }
+
+    static ChatBubbleBehaviour MakeBubble(Element parent, bool own)
+    {
+        var row = Ui.Box(own ? "Own message" : "Message").In(parent.Node);
+        var sender = Ui.Note("", 36).Verbatim().AlignLeft().Wide(BubbleWidth - 60).Docked(Anchor.TopLeft, 30, -18);
+        var text = Ui.Body("", 42).Verbatim().AlignLeft().AlignTop().Wrapping().Stretched(30, 66, 30, 24);
+        var card = row.Add(Ui.Card(own ? Palette.Neutral : Palette.Paper).Stretched(0, 0, 0, 0).Wide(BubbleWidth));
+        card.Docked(own ? Anchor.Right : Anchor.Left, own ? -20 : 20).Holding(sender, text);
+        if (own)
+        {
+            sender.Tinted(Palette.Cream);
+            text.Tinted(Color.White);
+        }
+        return row.Node.Add(new SizedBubble(row, card) { senderName = sender, Message = text });
+    }
+
+    /// <summary>A bubble as tall as its message needs.</summary>
+    sealed class SizedBubble(Element row, Image card) : ChatBubbleBehaviour
+    {
+        public override void Setup(ChatMessageEntry message)
+        {
+            base.Setup(message);
+            int lines = Math.Max(1, (message.Message.Length + LettersPerLine - 1) / LettersPerLine);
+            float height = 110 + lines * LineHeight;
+            row.Tall(height);
+            card.Tall(height);
+        }
+    }
+}

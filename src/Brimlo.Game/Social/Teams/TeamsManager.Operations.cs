@@ -1,0 +1,161 @@
+using Brimlo.Engine.Scenes;
+using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Social.Backend;
+using Brimlo.Game.Social.Groups;
+
+namespace Brimlo.Game.Social.Teams;
+
+// What the screens ask of the team backend.
+public sealed partial class TeamsManager
+{
+    const int FirstJoinBonus = 100;
+    const string NoGroupFound = "No group found with this name";
+    const string GroupNotFound = "Fail to find group";
+
+    public void CreateTeam(string teamName, MultiplayerRequestResult? completion) =>
+        Groups.CreateLocalGroup(teamName, (success, message) =>
+        {
+            if (!success)
+            {
+                TeamMessages.Show(message);
+                completion?.Invoke(false, message);
+                return;
+            }
+
+            MultiplayerManager.Information($"Team {teamName} created");
+            ChatTabBehaviour.ClearChat();
+            Refresh();
+            InitChat();
+            OnRefreshGroup?.Invoke();
+            completion?.Invoke(true, message);
+            Core.EventManager.SendCreateTeam();
+        });
+
+    public void JoinGroup(string backendGroupId, MultiplayerRequestResult? completion) =>
+        Groups.JoinGroup(backendGroupId, (success, message) =>
+        {
+            if (!success)
+            {
+                TeamMessages.Show(message);
+                completion?.Invoke(false, message);
+                return;
+            }
+
+            ChatTabBehaviour.ClearChat();
+            Refresh();
+            MultiplayerManager.Information($"Group {Groups.LocalGroup?.GroupName} joined, welcome");
+            InitChat();
+            OnRefreshGroup?.Invoke();
+            completion?.Invoke(true, null);
+            GiveFirstJoinBonus();
+        });
+
+    /// <summary>Leaves the chat only once the server has let the player go.</summary>
+    public void QuitGroup(MultiplayerRequestResult? completion)
+    {
+        var channel = Groups.LocalGroup?.GroupName;
+        Groups.QuitLocalGroup((success, message) =>
+        {
+            if (success)
+            {
+                if (!string.IsNullOrEmpty(channel)) BackendManager.ChatManager.UnsubscribeToChannel(channel);
+                ChatTabBehaviour.ClearChat();
+                OnRefreshGroup?.Invoke();
+            }
+            completion?.Invoke(success, message);
+            Core.EventManager.SendLeaveTeam();
+        });
+    }
+
+    /// <summary>A swap whose join fails leaves the player with no team, and the screens show that.</summary>
+    public void LeaveAndChangeGroup(BaseGroupData group) => QuitGroup((quit, message) =>
+    {
+        if (!quit)
+        {
+            TeamMessages.Show(message);
+            return;
+        }
+
+        ChatTabBehaviour.ClearChat();
+        JoinGroup(group.ID, (joined, _) =>
+        {
+            if (joined) Core.EventManager.SendJoinTeam("swap");
+            else _teamsUi.Display();
+        });
+    });
+
+    public void KickPlayer(string playerToKickId, MultiplayerRequestResult? completion) =>
+        Groups.KickPlayerFromLocalGroup(playerToKickId, (success, message) =>
+        {
+            // The server answers with the team as it is now, which the member list should show.
+            if (success) OnRefreshGroup?.Invoke();
+            else TeamMessages.Show(message);
+            completion?.Invoke(success, message);
+        });
+
+    public void GetGroupByName(string groupName, MultiplayerRequestResult<GroupData>? completion) =>
+        Groups.GetGroupByName(groupName, (success, message, group) =>
+        {
+            if (!success) completion?.Invoke(false, message, null);
+            else if (CopyOf(group) is { } found) completion?.Invoke(true, message, found);
+            else completion?.Invoke(false, NoGroupFound, null);
+        });
+
+    public void GetGroupContent(string groupId, MultiplayerRequestResult<GroupData>? completion) =>
+        Groups.GetGroupContent(groupId, (success, message, group) =>
+        {
+            if (success && CopyOf(group) is { } found) completion?.Invoke(true, message, found);
+            else completion?.Invoke(false, message ?? GroupNotFound, null);
+        });
+
+    public void GetLocalGroupContent(MultiplayerRequestResult<GroupData>? completion) =>
+        Groups.GetLocalGroupContent((success, message, group) =>
+        {
+            if (success) OnRefreshGroup?.Invoke();
+            OnRefreshCustomSharedData?.Invoke();
+            completion?.Invoke(success, message, success ? CopyOf(group) : null);
+        });
+
+    /// <summary>Answers from the local copy when the same request went out less than a moment ago.</summary>
+    public void RefreshTeamIfNeeded(MultiplayerRequestResult<GroupData>? completion)
+    {
+        var now = WallClock.Now;
+        if (now - _lastTeamRefresh < MultiplayerManager.MinTimeBetweenSameRequest && CopyOf(Groups.LocalGroup) is { } copy)
+        {
+            completion?.Invoke(true, null, copy);
+            return;
+        }
+
+        _lastTeamRefresh = now;
+        GetLocalGroupContent((success, message, group) =>
+        {
+            if (success) completion?.Invoke(true, message, group);
+            else TeamMessages.Show(message);
+        });
+    }
+
+    public void GetAvailableGroups(int nbGroupRequested, MultiplayerRequestResult<List<DistantGroupData>>? completion) =>
+        Groups.GetAvailableGroups(nbGroupRequested, (success, message, groups) =>
+        {
+            if (!success)
+            {
+                completion?.Invoke(false, message, []);
+                return;
+            }
+            completion?.Invoke(true, message, [
+                .. from listed in groups ?? []
+                   where listed.Members is { Count: > 0 }
+                   select new DistantGroupData(listed),
+            ]);
+        });
+
+    void GiveFirstJoinBonus()
+    {
+        TeamJoinCount++;
+        if (TeamJoinCount != 1) return;
+
+        InfoGamestat.SetNewValuePersistent(
+            EnumGamestatTypeStd.HardCurrency, Core.CurrencyManager.GetHardCurrency() + FirstJoinBonus);
+        Core.CoreData.SaveAllToLocalSave(false);
+    }
+}

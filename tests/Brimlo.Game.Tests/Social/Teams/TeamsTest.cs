@@ -1,0 +1,133 @@
+using Brimlo.Engine.Storage;
+using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Services.Consent;
+using Brimlo.Game.Social;
+using Brimlo.Game.Social.LifeDemands;
+using Brimlo.Game.Social.Teams;
+using Brimlo.Tools.Play;
+
+namespace Brimlo.Game.Tests.Social.Teams;
+
+/// <summary>Several whole games on one server, each played through its screens by a player of its own.</summary>
+public abstract class TeamsTest : IDisposable
+{
+    const int Level = 10;
+    const float Patience = 15;
+
+    readonly List<GameRun> runs = [];
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        // The first run holds the server, so it goes last.
+        foreach (var run in Enumerable.Reverse(runs)) run.Dispose();
+    }
+
+    /// <summary>Starts a game on the shared server, waits for the login and opens its teams tab.</summary>
+    protected GameRun Open(Action<Preferences>? save = null)
+    {
+        var launch = runs.Count == 0 ? new LaunchOptions() : new LaunchOptions { Server = new Uri(runs[0].Server!.Address) };
+        var run = new GameRun(new GameRunOptions
+        {
+            Launch = launch,
+            Seed = runs.Count + 1,
+            Level = Level,
+            Save = preferences =>
+            {
+                preferences.SetInt(MediationConsent.GDPR_KEY, (int)GdprStatus.GRANTED);
+                preferences.SetInt("billing.no_ads", 1);
+                save?.Invoke(preferences);
+            },
+        });
+        runs.Add(run);
+        Until(run, () => MultiplayerManager.IsInitialized() && CoreGameManager.InstanceOrNull is { _hasGameLoaded: true });
+        run.Player.Wait(1.5f);
+        run.Player.Click("Team tab");
+        return run;
+    }
+
+    /// <summary>Chooses the first nickname, which the teams tab asks for.</summary>
+    protected static void Name(GameRun run, string name)
+    {
+        run.Player.Click("Nickname field");
+        run.Player.Type(name);
+        run.Player.Click("Name proceed");
+        Until(run, () => !run.Player.Sees("Choose the name"));
+    }
+
+    protected GameRun Founder(string name, string team)
+    {
+        var run = Open();
+        Name(run, name);
+        run.Player.Click("Create");
+        run.Player.Click("New team name");
+        run.Player.Type(team);
+        run.Player.Click("Create team");
+        SeesTeam(run, team);
+        return run;
+    }
+
+    protected GameRun Member(string name, string team)
+    {
+        var run = Open();
+        Name(run, name);
+        run.Player.Click("Join " + team);
+        run.Player.Click("Team details proceed");
+        SeesTeam(run, team);
+        return run;
+    }
+
+    protected static void SeesTeam(GameRun run, string team) =>
+        Until(run, () => run.Player.CanClick("Write") && run.Player.Sees(team));
+
+    /// <summary>Switches the team strip's tabs away and back, after the moment for which the team is not fetched again.</summary>
+    protected static void ReopenChat(GameRun run)
+    {
+        run.Player.Click("Members");
+        run.Player.Wait(3.5f);
+        run.Player.Click("Chat");
+        run.Player.Wait(1);
+    }
+
+    /// <summary>Plays frames until the condition holds, giving other players' messages real time to arrive.</summary>
+    protected static void Until(GameRun run, Func<bool> condition, float patience = Patience)
+    {
+        run.Stage.MakeCurrent();
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(patience);
+        for (int frame = 0; !condition(); frame++)
+        {
+            if (DateTime.UtcNow > deadline) throw run.Player.NotFound("The condition still does not hold");
+            run.Step();
+            if (frame % 10 == 0) Thread.Sleep(2);
+        }
+    }
+
+    protected static T On<T>(GameRun run, Func<T> read)
+    {
+        run.Stage.MakeCurrent();
+        return read();
+    }
+
+    protected static int Lives(GameRun run) => On(run, () => GameManager.Required.tokenSystem.GetCurrentTokenAmount());
+
+    protected static int Coins(GameRun run) =>
+        On(run, () => (int)InfoGamestat.GetValueCurrentPersistent(EnumGamestatTypeStd.HardCurrency));
+
+    /// <summary>The life demands as the server holds them, read afresh.</summary>
+    protected static List<LifeDemand> StoredDemands(GameRun run)
+    {
+        List<LifeDemand>? demands = null;
+        On(run, () =>
+        {
+            MultiplayerManager.GroupManager.GetLocalGroupContent((_, _, group) =>
+                demands = RawCustomSharedData.fromJson(group?.CustomSharedData.Data).PlayerDemandingLives);
+            return 0;
+        });
+        Until(run, () => demands is not null);
+        return demands!;
+    }
+
+    protected static TeamsManager Teams(GameRun run) => On(run, () => TeamsManager.Instance);
+}
