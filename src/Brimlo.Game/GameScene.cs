@@ -15,6 +15,7 @@ using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
+using Brimlo.Game.Social.Leaderboard;
 
 namespace Brimlo.Game;
 
@@ -56,6 +57,7 @@ static class GameScene
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
+            LeaderBoardManager = LeaderboardLayout.Build(home),
         });
         var ui = root.Add(new CoreUIManager
         {
