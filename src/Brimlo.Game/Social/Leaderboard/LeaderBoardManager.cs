@@ -95,6 +95,9 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
         _leaderboardUI.SetArea(_area);
     }
 
+    // The rows of a board that came after the tab was left would wait there, unseen and never slid in.
+    protected override void OnDisabled() => _requests++;
+
     void ChangeMode(LeaderboardMode mode)
     {
         _leaderboardUI.ClearEntries();

@@ -154,7 +154,8 @@ public sealed partial class LeaderboardUI : Widget
     void Fade(ref Routine? running, Func<float> get, Action<float> set, float to, float seconds, Action? done = null)
     {
         running?.Stop();
-        running = StartRoutine(Fading(get, set, to, seconds, done));
+        if (Node.IsActiveInTree) running = StartRoutine(Fading(get, set, to, seconds, done));
+        else Finish(set, to, done);
     }
 
     static IEnumerator<Wait> Fading(Func<float> get, Action<float> set, float to, float seconds, Action? done)
@@ -166,6 +167,11 @@ public sealed partial class LeaderboardUI : Widget
             yield return Wait.Frame;
         }
 
+        Finish(set, to, done);
+    }
+
+    static void Finish(Action<float> set, float to, Action? done)
+    {
         set(to);
         done?.Invoke();
     }

@@ -64,6 +64,13 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
         Assert.Equal(["Margin", "Row", "Row", "Margin"], View.Teams._leaderboardEntries.Select(row => row.Node.Name));
         Assert.False(View.Teams._buttonLocal.Node.IsActive);
         Assert.True(View.Teams._buttonGlobal.Node.IsActive);
+
+        Player.Click("Players");
+        Player.Click("Home tab");
+        Player.Wait(1);
+        Boards.Asked[^1].Answer!(true, "", Board(World, 2, 2, -1));
+        Player.Wait(0.5f);
+        Assert.Empty(View.Players._leaderboardEntries);
     }
 
     [Fact]
