@@ -17,6 +17,7 @@ using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
 using Brimlo.Game.Social.Teams;
+using Brimlo.Game.Social.Leaderboard;
 
 namespace Brimlo.Game;
 
@@ -62,6 +63,7 @@ static class GameScene
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
             TeamsManager = teams.Manager,
             OnlineNamePopup = teams.NamePopup,
+            LeaderBoardManager = LeaderboardLayout.Build(home),
         });
         var ui = root.Add(new CoreUIManager
         {

@@ -117,6 +117,32 @@ public sealed class TeamTests : IDisposable
         Assert.Equal(400, (int)(await _test.Http.GetAsync("/app/brimlo/groups/available?size=-1")).StatusCode);
     }
 
+    [Fact]
+    public async Task A_team_reply_has_the_keys_of_the_team_json_and_its_account_is_new_at_its_first_login()
+    {
+        var founder = await _test.NewPlayer("Ada");
+        var team = await founder.Found("Otters");
+        var raw = await founder.Call<JsonNode>(
+            FunctionNames.GetGroupContent, new GetGroupContentArgs(team.GroupEntityKey.Id))
+            ?? throw new InvalidDataException("No team came back");
+        static string[] Keys(JsonNode? node) => [.. node!.AsObject().Select(pair => pair.Key)];
+
+        Assert.Equal(["GroupName", "GroupEntityKey", "SdkSharedGroupData", "CustomSharedData", "TeamLevel"], Keys(raw));
+        Assert.Equal(["Id", "Type"], Keys(raw["GroupEntityKey"]));
+        Assert.Equal(
+            ["DummyBackendId", "Users", "GroupIcon", "needAplyanceToJoin", "memberLimit"],
+            Keys(raw["SdkSharedGroupData"]));
+        var member = raw["SdkSharedGroupData"]!["Users"]![founder.Id];
+        Assert.Equal(["statistics", "DisplayName", "BackendId"], Keys(member));
+        Assert.Equal(["Version", "Data"], Keys(raw["CustomSharedData"]));
+
+        var first = await founder.LogInAs(team);
+        var second = await founder.LogInAs(team);
+        Assert.Equal((true, false), (first.Login.NewlyCreated, second.Login.NewlyCreated));
+        Assert.Equal(team.SdkSharedGroupData.DummyBackendId, first.Id);
+        Assert.Equal("Otters", first.Login.Player.DisplayName);
+    }
+
     async Task<List<DistantGroup>> Available() => (await _test.Http
         .GetFromJsonAsync<DistantGroupRequestResult>("/app/brimlo/groups/available?size=10"))!.Results!;
 }

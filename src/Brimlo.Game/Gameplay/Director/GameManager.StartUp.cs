@@ -10,6 +10,7 @@ using Brimlo.Game.Services.Advancement;
 using Brimlo.Game.Services.LevelSessions;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Backend;
+using Brimlo.Game.Social.Leaderboard;
 using Brimlo.Providers.Analytics;
 
 namespace Brimlo.Game.Gameplay.Director;
@@ -30,6 +31,9 @@ public partial class GameManager
     public IDifficultyManager DifficultyManager { get => Started(field); set; }
 
     public IBackendManager BackendManager => MultiplayerManager.BackendManager;
+
+    /// <summary>The leaderboard tab, which the online facade is given.</summary>
+    public LeaderBoardManager? LeaderBoardManager { get; init; }
 
     public bool IsGameManagerInitialized() => _gameManagerInitialized;
 
@@ -80,7 +84,7 @@ public partial class GameManager
     {
         MultiplayerManager = new MultiplayerManager(this, Events.GetInstallationId(), () => RealLevel);
         MultiplayerManager.BackendStatusChanged += ButtonFooterManager.Instance.UpdateMultiplayerButtons;
-        MultiplayerManager.Init(null, TeamsManager, _leaderboardCount);
+        MultiplayerManager.Init(LeaderBoardManager, TeamsManager, _leaderboardCount);
     }
 
     void StartLives()
