@@ -16,8 +16,8 @@ using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
 using Brimlo.Game.Services.Consent;
-using Brimlo.Game.Social.Teams;
 using Brimlo.Game.Social.Leaderboard;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game;
 
