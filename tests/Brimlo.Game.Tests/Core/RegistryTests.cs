@@ -59,6 +59,7 @@ public sealed class FaultyContentTests : IDisposable
     [InlineData("registry/texts.json", "English", "French", "RateUs_Title_DidYouLike")]
     [InlineData("catalogue/collections.json", "\"Apple\"", "\"Bomb\"", "it lists Bomb")]
     [InlineData("registry/curves.json", "\"gaussLoop\"", "\"gaussLop\"", "gaussLop")]
+    [InlineData("settings/options.release.json", "\"isForceLang\"", "\"isForcedLang\"", "isForcedLang")]
     public void A_fault_names_its_file_and_entry(string file, string text, string replacement, string entry)
     {
         foreach (string shipped in ContentFolder.Shipped.List(""))
