@@ -1,5 +1,6 @@
 using Brimlo.Engine.Content;
 using Brimlo.Engine.Scenes;
+using Brimlo.Game.Core.Curves;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
 
@@ -57,6 +58,8 @@ public sealed class FaultyContentTests : IDisposable
     [InlineData("registry/rewards.json", "icons/hint", "icons/nothing", "BonusHint")]
     [InlineData("registry/texts.json", "English", "French", "RateUs_Title_DidYouLike")]
     [InlineData("catalogue/collections.json", "\"Apple\"", "\"Bomb\"", "it lists Bomb")]
+    [InlineData("registry/curves.json", "\"gaussLoop\"", "\"gaussLop\"", "gaussLop")]
+    [InlineData("settings/options.release.json", "\"isForceLang\"", "\"isForcedLang\"", "isForcedLang")]
     public void A_fault_names_its_file_and_entry(string file, string text, string replacement, string entry)
     {
         foreach (string shipped in ContentFolder.Shipped.List(""))
@@ -68,7 +71,11 @@ public sealed class FaultyContentTests : IDisposable
         File.WriteAllText(content.PathOf(file), content.ReadText(file).Replace(text, replacement));
         using var stage = new Stage(new StageSetup { Content = content });
 
-        string message = Assert.Throws<ContentException>(() => RegistryContent.Build(new Node("Core"))).Message;
+        string message = Assert.Throws<ContentException>(() =>
+        {
+            RegistryContent.Build(new Node("Core"));
+            _ = new CurveManager();
+        }).Message;
         Assert.Contains(file, message);
         Assert.Contains(entry, message);
     }
