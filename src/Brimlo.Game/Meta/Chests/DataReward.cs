@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Brimlo.Game.Core.Annotations;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Rewards;
 using static System.FormattableString;
@@ -9,7 +10,7 @@ namespace Brimlo.Game.Meta.Chests;
 public sealed class DataReward
 {
     [JsonIgnore] public string Name = "";
-    public EnumRewardTypeStd Type;
+    [SearchableEnum] public EnumRewardTypeStd Type;
 
     /// <summary>Its position in its chest.</summary>
     [JsonIgnore] public int Priority;
@@ -17,10 +18,10 @@ public sealed class DataReward
     public float Amount;
 
     /// <summary><c>None</c> draws an item for each unit of the amount.</summary>
-    public EnumItemTypeStd ItemToUnlock;
+    [SearchableEnum] public EnumItemTypeStd ItemToUnlock;
 
-    public EnumCollectionTypeStd CollectionToUnlock;
-    public EnumThemeTypeStd ThemeToUnlock;
+    [SearchableEnum] public EnumCollectionTypeStd CollectionToUnlock;
+    [SearchableEnum] public EnumThemeTypeStd ThemeToUnlock;
 
     [JsonConstructor]
     public DataReward(EnumRewardTypeStd type, float amount)
