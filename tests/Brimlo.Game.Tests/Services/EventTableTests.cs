@@ -12,8 +12,8 @@ public sealed class EventTableTests : ServicesTest
         Boot();
         Seconds(BatchSeconds);
         var fps = Core.FpsManager.GetFps();
-        var level = $"'level_id':8";
-        var now = $"'level_time':60.0";
+        var level = "'level_id':8";
+        var now = "'level_time':60.0";
 
         (Action Send, string Type, string Members)[] cases =
         [
