@@ -57,7 +57,7 @@ public sealed class ReportJourneys : ServerJourney
 
         Assert.Equal(onlineFrames, offlineFrames);
         Assert.InRange(offlineTime, TimeSpan.Zero, TimeSpan.FromSeconds(5));
-        Assert.Equal(played, waiting.Select(record => TypeOf(record)));
+        Assert.Equal(played, waiting.Select(TypeOf));
         Assert.False(GameEventSender.IsNetworkReachable());
 
         var databaseFile = Path.Combine(offline.Stage.Data.Path, "late-server.db");
@@ -67,8 +67,10 @@ public sealed class ReportJourneys : ServerJourney
 
         // Each waiting event arrives once and as it was raised, offline or not, apart from the hashed id.
         var arrived = EventsAt(server).Select(Anonymous).ToList();
-        var places = waiting.Select(record => arrived.IndexOf(Anonymous(record))).ToList();
-        Assert.Equal(Enumerable.Range(places[0], waiting.Count), places);
+        var sent = waiting.Select(Anonymous).ToList();
+        var places = sent.Select(record => arrived.IndexOf(record)).ToList();
+        Assert.Equal(Enumerable.Range(places[0], sent.Count), places);
+        Assert.Equal(sent.Count, arrived.Count(sent.Contains));
         Assert.Contains(waiting, record => !(bool)record["online"]!);
         Assert.Empty(new GameEventStorage().GetSavedEvents());
         Assert.Contains(EventsAt(server), record => TypeOf(record) == "game_end" && Member(record, "level_id") == "2");

@@ -2,6 +2,7 @@ using Brimlo.Engine.Routines;
 using Brimlo.Game.Services.AdsKit;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Services.Events;
+using Brimlo.Game.Services.Publishing;
 
 namespace Brimlo.Game.Tests.Services;
 
@@ -17,6 +18,28 @@ public sealed class BaseKitTests : StageTest
     [InlineData("FR", "France"), InlineData("", "United States"), InlineData("??", "United States")]
     public void An_unknown_country_gets_the_fallback_name(string code, string name) =>
         Assert.Equal(name, new DeviceManagerImpl("test", code).GetDeviceCountryName());
+
+    [Fact]
+    public void A_list_of_objects_is_checked_up_to_the_first_missing_one()
+    {
+        Precondition.CheckNotNull("origin", Array.Empty<object?>());
+        var missing = Record.Exception(() => Precondition.CheckNotNull("origin", "a", null, "b"));
+
+        Assert.Equal("object is null, index = 1, origin = origin", missing?.Message);
+    }
+
+    [Fact]
+    public void The_advertising_id_is_asked_for_once_and_then_given_at_once()
+    {
+        List<string> ids = [];
+        AdvertisingIdUtils.GetAsyncAdvertisingId(ids.Add);
+        Assert.Empty(ids);
+        Frames(2);
+        AdvertisingIdUtils.GetAsyncAdvertisingId(ids.Add);
+
+        Assert.Equal(2, ids.Count);
+        Assert.Single(ids.Distinct());
+    }
 
     [Fact]
     public void A_build_for_the_wrong_store_is_halted()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Gameplay.Difficulty;
@@ -14,9 +15,19 @@ public sealed class EventCatalogueTests : ServicesTest
 {
     const string Difficulty = "'difficulty_modifier':1.25,'difficulty_baseTime':360,'difficulty_realTime':450";
 
-    [Fact]
-    public void Values_keep_their_member_order_and_tell_decimals_from_whole_numbers()
+    readonly CultureInfo culture = CultureInfo.CurrentCulture;
+
+    public override void Dispose()
     {
+        CultureInfo.CurrentCulture = culture;
+        base.Dispose();
+    }
+
+    [Fact]
+    public void Values_keep_their_member_order_and_tell_decimals_from_whole_numbers_whatever_the_locale()
+    {
+        // Its decimal comma would break the JSON.
+        CultureInfo.CurrentCulture = new CultureInfo("de-DE");
         Boot();
         var sessions = new SessionManagerImpl(EnumLogLevel.disabled);
         sessions.NewSession(7, 0, "map", 72, 450, new LevelConfig(7, 72, 450, 360, 1.25f), null);

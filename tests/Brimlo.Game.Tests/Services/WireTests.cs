@@ -2,8 +2,10 @@ using System.Text.Json.Nodes;
 using Brimlo.Engine.Net;
 using Brimlo.Engine.Scenes;
 using Brimlo.Game.Services.AbTests;
+using Brimlo.Game.Services.Ads;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Tests.Core;
+using Brimlo.Providers.Billing;
 
 namespace Brimlo.Game.Tests.Services;
 
@@ -88,7 +90,22 @@ public sealed class WireTests : CoreTest
 
         var request = Assert.Single(server.At("/v1"));
         Assert.Equal("""{"installation_id":"me","abtest_key":"Speed"}""", request.Body);
+        AssertHeaders(request, ("X-App-Version", "1.0.0"), ("X-App-Key", "key"), ("X-Device-Type", "android"));
         Assert.DoesNotContain("Content-Type", request.Headers.Keys);
+    }
+
+    [Fact]
+    public void Each_ad_record_is_posted_once_as_json_to_the_path_of_its_kind()
+    {
+        server.Answer = _ => (500, "");
+        Boot();
+        new AdsManagerImpl(Core.DeviceManager, new AdsStrategyImpl(Checkout.Current)).Init();
+        Seconds(5);
+
+        var posts = server.At("/mediation/mediator/app/quellon/device-type/android/event/admediation_loaded");
+        Assert.Equal(["interstitial", "reward"],
+            posts.Select(post => (string?)JsonNode.Parse(post.Body)!["ad_type"]).Order());
+        Assert.All(posts, post => AssertHeaders(post, ("Content-Type", "application/json")));
     }
 
     [Theory]
