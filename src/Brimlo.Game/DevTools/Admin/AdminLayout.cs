@@ -3,6 +3,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.DevTools.Drawing;
 using Brimlo.Game.DevTools.Readouts;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Screens;
@@ -76,6 +77,7 @@ public static partial class AdminLayout
         info.Bind(panel);
         BindCheats(custom, panel);
         panel.Node.Add(new PaceTweaks());
+        panel.Node.Add(new ColliderDrawings());
         return new Parts(panel, tweakables.Manager);
     }
 
