@@ -27,6 +27,8 @@ public static partial class AdminLayout
         var canvas = Canvas.Create("Admin panel", Order);
         var (fps, memory) = Readouts(canvas);
         var frame = PopupFrame.Create(canvas.Node, "Admin window", "Admin", WindowWidth, WindowHeight).Shown();
+        // Shown, so that its tabs run, but out of sight until asked for.
+        frame.Group.SetShown(false);
         var tabs = TabButtons(frame);
         var pages = frame.Add(Ui.Box("Pages").Stretched(70, 330, 70, 64));
         var (floating, logPopup) = FloatingButton(canvas);
