@@ -78,7 +78,7 @@ public static partial class AdminLayout
         }
         info.Bind(panel);
         BindCheats(custom, panel);
-        panel.Node.Add(new PaceTweaks());
+        panel.Node.AddChild("Game pace").Add(new PaceTweaks());
         panel.Node.Add(new ColliderDrawings());
         return new Parts(panel, tweakables.Manager);
     }
