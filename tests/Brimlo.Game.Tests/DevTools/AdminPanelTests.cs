@@ -43,6 +43,8 @@ public class AdminPanelTests : CoreTest
     {
         var panel = BootPanel();
         panel.ShowTab(TabType.LogsTab);
+        panel.ShowTab((TabType)7);
+        Assert.Equal((TabType.LogsTab, true), (panel._currentTab, panel._logTab.IsActive));
         panel.OnShortcutTap(Points[0], 1);
         panel.OnShortcutTap(Points[1], 2);
         panel.OnShortcutTap(new Vector2(0.5f, 0.5f), 2.5f);

@@ -1,3 +1,4 @@
+using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.DevTools.Grids;
 using Brimlo.Game.DevTools.Tweakables;
@@ -82,6 +83,20 @@ public class TweakableTests : CoreTest
 
         manager.RemoveBehaviour(sample);
         Assert.Empty(Shown(manager));
+    }
+
+    [Theory]
+    [InlineData("0.5", 0.5f), InlineData("50", 10f), InlineData("-1", 0f)]
+    public void The_pace_tweaks_set_the_time_scale_within_its_bounds(string entered, float scale)
+    {
+        var (manager, _) = BootSample();
+        Spawn(new PaceTweaks());
+        Frames(2);
+        var row = Row(manager, "timeScale");
+        row.SetInputValue(entered);
+        row.applyButton.Click();
+        Frames();
+        Assert.Equal(scale, Time.Scale);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Spawning;
 
 namespace Brimlo.Game.DevTools.Admin;
@@ -34,6 +35,7 @@ public static partial class AdminLayout
         var position = spawnCard.Add(Choice<BaseGameModeSpawner.SpawnPosition>().Docked(Anchor.TopLeft, 30, -30));
         var release = spawnCard.Add(Choice<BaseGameModeSpawner.SpawnReleaseTime>().Docked(Anchor.TopRight, -30, -30));
         var spawn = spawnCard.Add(Cheat(Palette.Go, "Apply spawning").Wide(520).Docked(Anchor.Bottom, 0, 26));
+        spawnCard.Node.Add(new SpawnChoices { Position = position, Release = release });
         return new Cheats(
             list.Element, win, lose, finish, merge, border, single, ad, video, chest, reward, gold, level, setLevel,
             position, release, spawn);
@@ -81,5 +83,19 @@ public static partial class AdminLayout
             Button = card.Add(Ui.Button(Palette.Neutral, "").FontSize(42).Sized(848, 110).Docked(Anchor.Top, 0, -18)),
             Field = card.Add(Ui.Field("Value", 12).Sized(500, 100).Docked(Anchor.BottomLeft, 26, 26)),
         });
+    }
+
+    /// <summary>Shows the spawner's settings as they are whenever the tab opens.</summary>
+    sealed class SpawnChoices : Component
+    {
+        public required DropDown Position { get; init; }
+        public required DropDown Release { get; init; }
+
+        protected override void OnEnabled()
+        {
+            if (GameManager.Instance is not { } game) return;
+            Position.Value = (int)game.SpawnPosition;
+            Release.Value = (int)game.SpawnReleaseTime;
+        }
     }
 }

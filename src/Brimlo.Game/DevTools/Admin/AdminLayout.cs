@@ -3,6 +3,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.DevTools.Drawing;
 using Brimlo.Game.DevTools.Readouts;
 using Brimlo.Game.DevTools.Tweakables;
 using Brimlo.Game.Meta.Screens;
@@ -26,6 +27,8 @@ public static partial class AdminLayout
         var canvas = Canvas.Create("Admin panel", Order);
         var (fps, memory) = Readouts(canvas);
         var frame = PopupFrame.Create(canvas.Node, "Admin window", "Admin", WindowWidth, WindowHeight).Shown();
+        // Shown, so that its tabs run, but out of sight until asked for.
+        frame.Group.SetShown(false);
         var tabs = TabButtons(frame);
         var pages = frame.Add(Ui.Box("Pages").Stretched(70, 330, 70, 64));
         var (floating, logPopup) = FloatingButton(canvas);
@@ -75,7 +78,8 @@ public static partial class AdminLayout
         }
         info.Bind(panel);
         BindCheats(custom, panel);
-        panel.Node.Add(new PaceTweaks());
+        panel.Node.AddChild("Game pace").Add(new PaceTweaks());
+        panel.Node.Add(new ColliderDrawings());
         return new Parts(panel, tweakables.Manager);
     }
 

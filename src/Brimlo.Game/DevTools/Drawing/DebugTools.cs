@@ -11,6 +11,15 @@ public static partial class DebugTools
     public const float OneTb = 1024 * OneGb;
 
     static readonly (float Size, string Name)[] Units = [(OneTb, "Tb"), (OneGb, "Gb"), (OneMb, "Mb"), (OneKb, "Kb")];
+    static readonly RunStatic<bool> debugPathfinding = new(), debugSaveLoad = new(), debugSequences = new();
+    static readonly RunStatic<bool> debugTracking = new(), showAllTrackEvent = new();
+
+    // Switches for a developer's own checks; the tools here draw and log whatever they say.
+    public static bool isDebugPathfinding { get => debugPathfinding.Value; set => debugPathfinding.Value = value; }
+    public static bool isDebugSaveLoad { get => debugSaveLoad.Value; set => debugSaveLoad.Value = value; }
+    public static bool isDebugSequences { get => debugSequences.Value; set => debugSequences.Value = value; }
+    public static bool isDebugTracking { get => debugTracking.Value; set => debugTracking.Value = value; }
+    public static bool isShowAllTrackEvent { get => showAllTrackEvent.Value; set => showAllTrackEvent.Value = value; }
 
     public static void LogPathfinding(string text) => Log.Info("Pathfinding: " + text);
     public static void LogSaveLoad(string text) => Log.Info("SaveLoad: " + text);
