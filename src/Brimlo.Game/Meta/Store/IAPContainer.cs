@@ -63,6 +63,11 @@ public sealed partial class IAPContainer : Component
     void WaitForStore(ShopManager store)
     {
         if (Data.Type != IAPType.ButtonOnly) TextPrice.Text = IsGift ? NoGiftYet : NoPrice;
+        if (IsGift && SpecialOfferAvailability != 0 && !IsCoolingDown)
+        {
+            Log.Info("Available again");
+            TextPrice.Text = "Free";
+        }
         store.ShopManagerInitialize += OnStoreReady;
     }
 
