@@ -66,8 +66,16 @@ public static class LeaderboardLayout
         return manager;
     }
 
-    static ToyButton AreaButton(Picture icon, string text) =>
-        Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
+    // The button of the board shown is inert, and the marker under it says which board that is.
+    static ToyButton AreaButton(Picture icon, string text)
+    {
+        var button = Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
+        var marker = Ui.Pill(Palette.Highlight).Named("Shown board").Sized(200, 16).At(Anchor.Bottom, 0, 12);
+        button.Add(marker);
+        button.StateChanged += () => marker.Shown(!button.Interactable);
+        marker.Hidden();
+        return button;
+    }
 
     static LeaderboardPanel Panel(Element panels, string name, ToyButton local, ToyButton global)
     {
