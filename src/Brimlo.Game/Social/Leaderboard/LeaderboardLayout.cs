@@ -98,10 +98,11 @@ public static class LeaderboardLayout
 
     static Element FriendsCard()
     {
-        var card = Ui.Panel(Palette.Paper).Named("Friends").Sized(900, 560).At(Anchor.Top, 0, -330).Holding(
+        const string Text = "Friends have no board of their own. Play in a team with them, and climb the team board!";
+        var card = Ui.Panel(Palette.Paper).Named("Friends").Sized(900, 600).At(Anchor.Top, 0, -350).Holding(
             Ui.Icon(Icons.Team, 190).At(Anchor.Top, 0, -150),
-            Ui.Heading("Friends", 60).At(0, 10),
-            Ui.Body("Boards of your friends will be shown here.").Wrapping().Sized(760, 140).At(0, -120));
+            Ui.Heading("Friends", 60).At(0, 20),
+            Ui.Body(Text).Wrapping().Sized(780, 190).At(0, -130));
         return card.Element;
     }
 

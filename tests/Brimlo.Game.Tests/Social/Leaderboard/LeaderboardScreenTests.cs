@@ -78,7 +78,7 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
     {
         Player.Click("Ranking tab");
         Player.Click("Friends");
-        Assert.True(Player.Sees("Boards of your friends will be shown here."));
+        Assert.True(Player.Sees("Friends have no board of their own."));
         Player.Click("Players");
 
         Assert.Equal(["players", "friends", "players"], TabsReported());
