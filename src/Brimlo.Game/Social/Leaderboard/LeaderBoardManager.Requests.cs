@@ -12,7 +12,7 @@ public sealed partial class LeaderBoardManager
 
     public void Refresh()
     {
-        if (NicknameState == DisplayNameState.NotSet && AskForNickname is { } ask)
+        if (NicknameState == DisplayNameState.NotSet && (AskForNickname ?? NamePopup()) is { } ask)
         {
             ask(NickNameSet);
             return;

@@ -1,6 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
+using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;
@@ -50,8 +51,8 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
     public Func<IBackendManager> Backend { get; set; } = () => MultiplayerManager.BackendManager;
 
     /// <summary>
-    /// Opens the name popup for a free first choice and calls back with whether a name was chosen. Without one, the
-    /// boards show the name that the player was given.
+    /// Opens a name popup for a free first choice and calls back with whether a name was chosen, in place of the game
+    /// manager's. In a scene without either, the boards show the name that the player was given.
     /// </summary>
     public Action<Action<bool>>? AskForNickname { get; set; }
 
@@ -119,4 +120,15 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
     }
 
     static void BackToMap() => ButtonFooterManager.Instance.SelectButton(MapTab);
+
+    static Action<Action<bool>>? NamePopup()
+    {
+        if (GameManager.Required.OnlineNamePopup is not { } names) return null;
+
+        return chosen =>
+        {
+            names.IsPaidChange = false;
+            names._popUp.Display("Nickname", chosen, "Next");
+        };
+    }
 }

@@ -66,8 +66,16 @@ public static class LeaderboardLayout
         return manager;
     }
 
-    static ToyButton AreaButton(Picture icon, string text) =>
-        Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
+    // The button of the board shown is inert, and the marker under it says which board that is.
+    static ToyButton AreaButton(Picture icon, string text)
+    {
+        var button = Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
+        var marker = Ui.Pill(Palette.Highlight).Named("Shown board").Sized(200, 16).At(Anchor.Bottom, 0, 12);
+        button.Add(marker);
+        button.StateChanged += () => marker.Shown(!button.Interactable);
+        marker.Hidden();
+        return button;
+    }
 
     static LeaderboardPanel Panel(Element panels, string name, ToyButton local, ToyButton global)
     {
@@ -90,10 +98,11 @@ public static class LeaderboardLayout
 
     static Element FriendsCard()
     {
-        var card = Ui.Panel(Palette.Paper).Named("Friends").Sized(900, 560).At(Anchor.Top, 0, -330).Holding(
+        const string Text = "Friends have no board of their own. Play in a team with them, and climb the team board!";
+        var card = Ui.Panel(Palette.Paper).Named("Friends").Sized(900, 600).At(Anchor.Top, 0, -350).Holding(
             Ui.Icon(Icons.Team, 190).At(Anchor.Top, 0, -150),
-            Ui.Heading("Friends", 60).At(0, 10),
-            Ui.Body("Boards of your friends will be shown here.").Wrapping().Sized(760, 140).At(0, -120));
+            Ui.Heading("Friends", 60).At(0, 20),
+            Ui.Body(Text).Wrapping().Sized(780, 190).At(0, -130));
         return card.Element;
     }
 

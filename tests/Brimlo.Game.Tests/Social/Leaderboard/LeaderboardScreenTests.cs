@@ -78,7 +78,7 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
     {
         Player.Click("Ranking tab");
         Player.Click("Friends");
-        Assert.True(Player.Sees("Boards of your friends will be shown here."));
+        Assert.True(Player.Sees("Friends have no board of their own."));
         Player.Click("Players");
 
         Assert.Equal(["players", "friends", "players"], TabsReported());
@@ -105,19 +105,22 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
     public void Without_a_nickname_the_popup_comes_first_and_declining_it_goes_back_to_the_map()
     {
         MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.NotSet);
-        List<Action<bool>> asked = [];
-        Manager.AskForNickname = asked.Add;
 
         Player.Click("Ranking tab");
-        Player.Wait(0.5f);
-        Assert.Single(asked)(false);
-        Player.Wait(0.5f);
+        Player.WaitFor("Nickname field");
+        Player.Click("Close");
+        Player.Wait(1);
         Assert.Equal(GameManager.Feature.map, ButtonFooterManager.Instance.LastSelectedButton);
+        Assert.Empty(Boards.Asked);
 
         Player.Click("Ranking tab");
-        asked[^1](true);
+        Player.Click("Nickname field");
+        Player.Type("Ada");
+        Player.Click("Name proceed");
+        Assert.True(Player.TryWaitUntil(() => Boards.Asked.Count > 0));
+
         Assert.Equal(DisplayNameState.Set, MultiplayerManager.Instance.NicknameState);
-        Assert.Equal(2, asked.Count);
+        Assert.Equal("Ada", MultiplayerManager.BackendManager.ClientManager.LocalClientDisplayName);
         Assert.Single(Boards.Asked);
     }
 }

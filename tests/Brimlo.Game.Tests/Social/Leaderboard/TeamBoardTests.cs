@@ -17,6 +17,7 @@ public sealed class TeamBoardTests : IDisposable
             save.SetInt(MediationConsent.GDPR_KEY, (int)GdprStatus.GRANTED);
             save.SetInt("billing.no_ads", 1);
             save.SetFloat($"iGamestat_[Gamestat-Std] {EnumGamestatTypeStd.Level}_ValueCurrentPersistent", 7);
+            save.SetInt(MultiplayerManager.NickNameStateKey, (int)DisplayNameState.Set);
         },
     });
 
