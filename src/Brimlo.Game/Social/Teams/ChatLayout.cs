@@ -20,12 +20,12 @@ sealed class ChatLayout
             Ui.Spinner().At(0, 60), Ui.Caption("Connecting to the chat…", 46).At(0, -70)).Node;
 
         var bar = pane.Add(Ui.Box("Chat bar").Across(Anchor.Bottom, BarHeight));
-        Ask = bar.Add(Ui.Button(Palette.Go, Icons.Heart, "Ask for lives").Sized(500, 150).FontSize(50).At(-255, 0));
+        Ask = bar.Add(Ui.Button(Palette.Go, Icons.Heart, "Ask for lives").Named("Ask for lives").Sized(500, 150).FontSize(50).At(-255, 0));
         Timer = bar.Add(Ui.Button(Palette.Disabled, Icons.Clock, "").Named("Next demand").Sized(500, 150).FontSize(50)
             .At(-255, 0));
         Timer.Interactable = false;
-        Get = bar.Add(Ui.Button(Palette.Gold, Icons.Gift, "Get lives").Sized(500, 150).FontSize(50).At(-255, 0));
-        Write = bar.Add(Ui.Button(Palette.Neutral, Icons.Chat, "Write").Sized(440, 150).FontSize(50).At(280, 0));
+        Get = bar.Add(Ui.Button(Palette.Gold, Icons.Gift, "Get lives").Named("Get lives").Sized(500, 150).FontSize(50).At(-255, 0));
+        Write = bar.Add(Ui.Button(Palette.Neutral, Icons.Chat, "Write").Named("Write").Sized(440, 150).FontSize(50).At(280, 0));
 
         Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(880, 124);
         Send = Field.Add(Ui.RoundButton(Palette.Go, Icons.Send, 130).Named("Send").At(Anchor.Right, 90, 0));
@@ -58,8 +58,8 @@ sealed class ChatLayout
         var given = Ui.Gauge(Palette.Pink).Sized(420, 52).Docked(Anchor.TopLeft, 150, -96);
         var claimed = Ui.Gauge(Palette.Close).Sized(420, 52).Docked(Anchor.TopLeft, 150, -158);
         (given.Label.Text, claimed.Label.Text) = ("Given", "Claimed");
-        var give = Ui.Button(Palette.Go, Icons.Heart, "Give").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
-        var get = Ui.Button(Palette.Gold, Icons.Gift, "Claim").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
+        var give = Ui.Button(Palette.Go, Icons.Heart, "Give").Named("Give life").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
+        var get = Ui.Button(Palette.Gold, Icons.Gift, "Claim").Named("Claim lives").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
         card.Holding(Ui.Icon(Icons.Heart, 120).Docked(Anchor.Left, 24, 0).Also(new Pulse(0.04f)), name, given, claimed, give, get);
         var entry = row.Node.Add(new LifeDemandEntry
         {

@@ -130,4 +130,19 @@ public abstract class TeamsTest : IDisposable
     }
 
     protected static TeamsManager Teams(GameRun run) => On(run, () => TeamsManager.Instance);
+
+    /// <summary>Two taps on the same spot, quicker than any answer can come.</summary>
+    protected static void DoubleTap(GameRun run, string button)
+    {
+        Until(run, () => run.Player.CanClick(button));
+        var point = Engine.UI.UiProbe.VisibleElements().Last(seen => seen.Node.Name == button).ScreenRect.Center;
+        run.Player.Tap(point);
+        run.Player.Tap(point);
+        run.Player.Wait(1);
+    }
+
+    protected static void Erase(GameRun run, int letters)
+    {
+        for (int i = 0; i < letters; i++) run.Player.Press(Engine.Input.Key.Backspace);
+    }
 }

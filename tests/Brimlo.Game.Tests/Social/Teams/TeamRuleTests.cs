@@ -1,0 +1,109 @@
+using Brimlo.Engine.Input;
+using Brimlo.Game.Social;
+
+namespace Brimlo.Game.Tests.Social.Teams;
+
+public sealed class TeamRuleTests : TeamsTest
+{
+    [Fact]
+    public void A_refused_nickname_is_shown_and_neither_counts_nor_costs()
+    {
+        Founder("Ada", "Otters");
+        var bo = Open();
+        bo.Player.Click("Nickname field");
+        bo.Player.Type("ADA");
+        bo.Player.Click("Name proceed");
+        bo.Player.WaitFor("That name is already taken");
+        Assert.Equal(DisplayNameState.NotSet, On(bo, () => MultiplayerManager.Instance.NicknameState));
+
+        bo.Player.Click("Nickname field");
+        Erase(bo, 3);
+        bo.Player.Type("Bo");
+        Assert.True(bo.Player.Sees("Next"));
+        bo.Player.Click("Name proceed");
+        Until(bo, () => !bo.Player.Sees("Choose the name"));
+        Assert.Equal(DisplayNameState.Set, On(bo, () => MultiplayerManager.Instance.NicknameState));
+        Assert.Equal(500, Coins(bo));
+    }
+
+    [Fact]
+    public void A_double_click_asks_once_and_gives_once()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        DoubleTap(ada, "Ask for lives");
+        Assert.Equal(["Ada"], StoredDemands(ada).Select(demand => demand.DemandingUser.Name));
+
+        ReopenChat(bo);
+        DoubleTap(bo, "Give life");
+        var demand = Assert.Single(StoredDemands(bo));
+        Assert.Equal(["Bo"], demand.GivingUsers.Select(giver => giver.Name));
+    }
+
+    [Fact]
+    public void A_reclaim_that_meets_a_newer_copy_is_made_on_it_and_gives_exactly_one_life()
+    {
+        var ada = Founder("Ada", "Otters");
+        var (bo, cy) = (Member("Bo", "Otters"), Member("Cy", "Otters"));
+        bo.Player.Click("Ask for lives");
+        foreach (var giver in (Tools.Play.GameRun[])[ada, cy])
+        {
+            ReopenChat(giver);
+            giver.Player.Click("Give");
+            Until(giver, () => !giver.Player.CanClick("Give"));
+        }
+        ReopenChat(bo);
+
+        // A team mate writes after Bo has read: Bo's copy is behind.
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+
+        int lives = Lives(bo);
+        bo.Player.Click("Claim");
+        bo.Player.WaitFor("Your team mates sent you lives!");
+        bo.Player.Click("Claim life");
+        Until(bo, () => Lives(bo) == lives + 1);
+        bo.Player.Wait(1);
+        Assert.False(bo.Player.Sees("Could not reclaim life") || bo.Player.Sees("Can't reach server data"));
+        var stored = StoredDemands(bo);
+        var bos = Assert.Single(stored, demand => demand.DemandingUser.Name == "Bo");
+        Assert.Equal((1, 1), (bos.ValidatedUsers.Count, bos.GivingUsers.Count));
+        Assert.Contains(stored, demand => demand.DemandingUser.Name == "Ada");
+        Assert.Equal(lives + 1, Lives(bo));
+    }
+
+    [Fact]
+    public void The_screens_follow_a_kick_and_a_new_team_starts_with_an_empty_chat()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        Until(bo, () => Teams(bo).CanChatInCurrentGroup());
+        ada.Player.Click("Write");
+        ada.Player.Type("Hello Bo");
+        ada.Player.Press(Key.Return);
+        Until(bo, () => bo.Player.Sees("Hello Bo"));
+
+        Teams(ada).IsAdmin = true;
+        ada.Player.Wait(3.5f);
+        ada.Player.Click("Members");
+        ada.Player.Click("Member cell");
+        ada.Player.Click("Remove");
+        Until(bo, () => bo.Player.Sees("Create") && !bo.Player.Sees("Hello Bo"));
+
+        bo.Player.Click("Create");
+        bo.Player.Click("New team name");
+        bo.Player.Type("otters");
+        bo.Player.Click("Create team");
+        bo.Player.WaitFor("That team name is already taken");
+        Assert.Equal(600, Coins(bo));
+        bo.Player.Click("OK");
+
+        bo.Player.Click("New team name");
+        Erase(bo, 6);
+        bo.Player.Type("Beavers");
+        bo.Player.Click("Create team");
+        SeesTeam(bo, "Beavers");
+        Assert.False(bo.Player.Sees("Hello Bo"));
+        Assert.Equal(400, Coins(bo));
+    }
+}
