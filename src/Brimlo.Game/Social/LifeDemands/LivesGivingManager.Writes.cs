@@ -148,5 +148,6 @@ public sealed partial class LivesGivingManager
     }
 
     bool IsWaitingForLastDemand() =>
-        lastLifeDemand is { } last && MultiplayerManager.GetServerTime() - last.GetDemandDate() < LifeDemand.DemandeDuration;
+        lastLifeDemand is { } last
+        && MultiplayerManager.GetServerTime() - last.GetDemandDate() < LifeDemand.DemandeDuration;
 }

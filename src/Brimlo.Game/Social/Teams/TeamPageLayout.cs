@@ -8,6 +8,7 @@ namespace Brimlo.Game.Social.Teams;
 static class TeamPageLayout
 {
     const float PaneTop = 400;
+    const string Gifts = "send each other lives.";
 
     public static MultiplayerLockedBehaviour Lock(Element page)
     {
@@ -18,7 +19,7 @@ static class TeamPageLayout
             Ui.Icon(Icons.Team, 320).At(0, 220),
             Ui.Icon(Icons.Lock, 150).At(120, 120).Also(new Pulse(0.04f)),
             Ui.Heading("Teams", 72).At(0, -40),
-            Ui.Body($"Reach level {locked.MinLevel} to join a team, chat with your team mates and send each other lives.", 46)
+            Ui.Body($"Reach level {locked.MinLevel} to join a team, chat with your team mates and {Gifts}", 46)
                 .Wrapping().Sized(760, 220).At(0, -220));
         return locked;
     }

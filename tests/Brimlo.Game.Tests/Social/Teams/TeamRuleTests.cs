@@ -1,4 +1,5 @@
 using Brimlo.Engine.Input;
+using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Tests.Social.Teams;
@@ -105,5 +106,36 @@ public sealed class TeamRuleTests : TeamsTest
         SeesTeam(bo, "Beavers");
         Assert.False(bo.Player.Sees("Hello Bo"));
         Assert.Equal(400, Coins(bo));
+    }
+
+    [Fact]
+    public void A_change_of_nickname_costs_coins_once_the_first_is_set()
+    {
+        var ada = Founder("Ada", "Otters");
+        ChangeName(ada, "Ada Lovelace");
+        Assert.StartsWith("<color=#FF0000>1000", On(ada, () => Teams(ada).NamePopup._textProceed.Text));
+        ada.Player.Click("Name proceed");
+        Until(ada, () => ada.Player.Sees("Store") && !ada.Player.Sees("Choose the name"));
+        Assert.Equal("Ada", On(ada, () => MultiplayerManager.GetRawLocalPlayer().Name));
+
+        On(ada, () =>
+        {
+            InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, 1300);
+            return 0;
+        });
+        // The settings stay open over the store.
+        ChangeName(ada, "Ada Lovelace", fromSettings: true);
+        ada.Player.Click("Name proceed");
+        Until(ada, () => !ada.Player.Sees("Choose the name"));
+        Assert.Equal("Ada Lovelace", On(ada, () => MultiplayerManager.GetRawLocalPlayer().Name));
+        Assert.Equal(300, Coins(ada));
+    }
+
+    static void ChangeName(Tools.Play.GameRun run, string name, bool fromSettings = false)
+    {
+        if (!fromSettings) run.Player.Click("Settings");
+        run.Player.Click("Change nickname");
+        run.Player.Click("Nickname field");
+        run.Player.Type(name);
     }
 }

@@ -28,7 +28,9 @@ public abstract class TeamsTest : IDisposable
     /// <summary>Starts a game on the shared server, waits for the login and opens its teams tab.</summary>
     protected GameRun Open(Action<Preferences>? save = null)
     {
-        var launch = runs.Count == 0 ? new LaunchOptions() : new LaunchOptions { Server = new Uri(runs[0].Server!.Address) };
+        var launch = runs.Count == 0
+            ? new LaunchOptions()
+            : new LaunchOptions { Server = new Uri(runs[0].Server!.Address) };
         var run = new GameRun(new GameRunOptions
         {
             Launch = launch,
@@ -42,7 +44,8 @@ public abstract class TeamsTest : IDisposable
             },
         });
         runs.Add(run);
-        Until(run, () => MultiplayerManager.IsInitialized() && CoreGameManager.InstanceOrNull is { _hasGameLoaded: true });
+        Until(run, () =>
+            MultiplayerManager.IsInitialized() && CoreGameManager.InstanceOrNull is { _hasGameLoaded: true });
         run.Player.Wait(1.5f);
         run.Player.Click("Team tab");
         return run;
@@ -82,7 +85,7 @@ public abstract class TeamsTest : IDisposable
     protected static void SeesTeam(GameRun run, string team) =>
         Until(run, () => run.Player.CanClick("Write") && run.Player.Sees(team));
 
-    /// <summary>Switches the team strip's tabs away and back, after the moment for which the team is not fetched again.</summary>
+    /// <summary>Leaves the chat and comes back, once the team may be fetched again.</summary>
     protected static void ReopenChat(GameRun run)
     {
         run.Player.Click("Members");
