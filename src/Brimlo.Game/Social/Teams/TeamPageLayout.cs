@@ -35,7 +35,7 @@ static class TeamPageLayout
             name.Docked(Anchor.Left, 200, 10),
             info.At(Anchor.Right, -100, 8));
         var tabs = strip.Add(Ui.Tabs("Chat", "Members").Named("My team tabs").At(Anchor.Top, 0, -300));
-        var indicator = tabs.Add(Ui.Badge("!", Palette.Close).At(Anchor.Left, 420, 50).Also(new Pulse()));
+        var indicator = tabs.Add(Ui.Badge("!", Palette.Close).At(Anchor.Left, 420, 50).Also(new Pulse()).Hidden());
         var chat = strip.Add(Ui.Layer("Chat pane").Stretched(0, PaneTop, 0, 0));
         var members = strip.Add(Ui.Layer("Members pane").Stretched(0, PaneTop, 0, 0));
         strip.Node.Add(new TabPanes { Strip = tabs, Panes = [chat.Node, members.Node] });
