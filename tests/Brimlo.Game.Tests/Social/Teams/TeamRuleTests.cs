@@ -138,4 +138,31 @@ public sealed class TeamRuleTests : TeamsTest
         run.Player.Click("Nickname field");
         run.Player.Type(name);
     }
+
+    [Fact]
+    public void A_demand_that_keeps_meeting_newer_copies_gives_up_after_three_repeats_and_is_not_kept()
+    {
+        var ada = Founder("Ada", "Otters");
+        Database("CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams BEGIN SELECT RAISE(IGNORE); END");
+        ada.Player.Click("Ask for lives");
+        ada.Player.WaitFor("Can't reach server data");
+        Assert.Empty(StoredDemands(ada));
+        ada.Player.Click("OK");
+        Until(ada, () => ada.Player.CanClick("Ask for lives"));
+
+        Database("DROP TRIGGER always_behind");
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        Assert.Single(StoredDemands(ada));
+    }
+
+    // Outside the server's own connection, as another process would change the file.
+    void Database(string sql)
+    {
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath}");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
 }

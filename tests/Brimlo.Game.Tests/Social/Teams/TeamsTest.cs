@@ -6,6 +6,7 @@ using Brimlo.Game.Services.Consent;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.LifeDemands;
 using Brimlo.Game.Social.Teams;
+using Brimlo.Server;
 using Brimlo.Tools.Play;
 
 namespace Brimlo.Game.Tests.Social.Teams;
@@ -17,23 +18,34 @@ public abstract class TeamsTest : IDisposable
     const float Patience = 15;
 
     readonly List<GameRun> runs = [];
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brimlo-teams-");
+
+    protected TeamsTest() => Server = LocalServer.Start(DatabasePath);
+
+    protected LocalServer Server { get; }
+
+    protected string DatabasePath => Path.Combine(folder.FullName, "server.db");
 
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        // The first run holds the server, so it goes last.
-        foreach (var run in Enumerable.Reverse(runs)) run.Dispose();
+        try
+        {
+            foreach (var run in runs) run.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Starts a game on the shared server, waits for the login and opens its teams tab.</summary>
     protected GameRun Open(Action<Preferences>? save = null)
     {
-        var launch = runs.Count == 0
-            ? new LaunchOptions()
-            : new LaunchOptions { Server = new Uri(runs[0].Server!.Address) };
         var run = new GameRun(new GameRunOptions
         {
-            Launch = launch,
+            Launch = new LaunchOptions { Server = new Uri(Server.Address) },
             Seed = runs.Count + 1,
             Level = Level,
             Save = preferences =>
