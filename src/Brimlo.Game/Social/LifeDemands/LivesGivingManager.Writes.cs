@@ -42,7 +42,7 @@ public sealed partial class LivesGivingManager
 
             MultiplayerManager.Information("Life demand sent");
             Core.EventManager.SendDemandLife();
-            StoreLastDemandTime();
+            StoreLastDemandTime(demand);
             Setup();
         });
     }

@@ -156,6 +156,31 @@ public sealed class TeamRuleTests : TeamsTest
         Assert.Single(StoredDemands(ada));
     }
 
+    [Fact]
+    public void An_old_demand_stays_while_a_gift_waits_in_it_and_goes_once_that_is_reclaimed()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        bo.Player.Click("Ask for lives");
+        Until(bo, () => bo.Player.Sees("Bo (YOU)"));
+        ReopenChat(ada);
+        ada.Player.Click("Give life");
+        Until(ada, () => !ada.Player.CanClick("Give life"));
+
+        foreach (var run in (Tools.Play.GameRun[])[ada, bo]) run.Clock.Advance(TimeSpan.FromHours(5));
+        ReopenChat(ada);
+        Assert.False(ada.Player.Sees("Bo"));
+        ReopenChat(bo);
+        Assert.True(bo.Player.Sees("Bo (YOU)"));
+
+        int lives = Lives(bo);
+        bo.Player.Click("Claim lives");
+        bo.Player.Click("Claim life");
+        Until(bo, () => Lives(bo) == lives + 1);
+        bo.Player.Click("Lives inbox proceed");
+        Until(bo, () => !bo.Player.Sees("Bo (YOU)") && bo.Player.CanClick("Ask for lives"));
+    }
+
     // Outside the server's own connection, as another process would change the file.
     void Database(string sql)
     {
