@@ -99,7 +99,7 @@ static class TeamPopupsLayout
         return popup._popUp;
     }
 
-    static Label Value() => Ui.Title("", 52).Outlined(Palette.Sand.Line).Wide(220);
+    static Label Value() => Ui.Title("", 52).Outlined(Palette.Neutral.Line).Wide(220);
 
     static Label TeamName() => Ui.Heading("", 46).Verbatim().Wide(300);
 

@@ -14,8 +14,8 @@ static class TeamSettingsLayout
         var badge = Badge(parent);
         var name = frame.Add(Ui.Heading("", 60).Verbatim().At(Anchor.Top, 0, -230));
         var description = frame.Add(Ui.Field("Description", 80).Named("Team description").At(Anchor.Top, 0, -360));
-        var type = Ui.Title("", 52).Outlined(Palette.Sand.Line).Wide(260);
-        var level = Ui.Title("", 52).Outlined(Palette.Sand.Line).Wide(260);
+        var type = Ui.Title("", 56).Outlined(Palette.Neutral.Line).Wide(260);
+        var level = Ui.Title("", 56).Outlined(Palette.Neutral.Line).Wide(260);
         var (typeDown, typeUp) = (Step(Icons.Back, "Previous type"), Step(Icons.Next, "Next type"));
         var (levelDown, levelUp) = (Step(Icons.Minus, "Lower level"), Step(Icons.Plus, "Higher level"));
         frame.Add(Ui.Well().Sized(780, 420).At(0, -30)).Holding(
