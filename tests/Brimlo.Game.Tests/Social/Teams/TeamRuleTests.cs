@@ -181,6 +181,22 @@ public sealed class TeamRuleTests : TeamsTest
         Until(bo, () => !bo.Player.Sees("Bo (YOU)") && bo.Player.CanClick("Ask for lives"));
     }
 
+    [Fact]
+    public void A_server_that_is_gone_is_told_to_the_player_and_costs_nothing()
+    {
+        Founder("Ada", "Otters");
+        var bo = Open();
+        Name(bo, "Bo");
+        bo.Player.Click("Create");
+        bo.Player.Click("New team name");
+        bo.Player.Type("Beavers");
+        Server.Dispose();
+        bo.Player.Click("Create team");
+        bo.Player.WaitFor("The server cannot be reached");
+        Assert.Equal(500, Coins(bo));
+        Assert.False(On(bo, () => MultiplayerManager.GroupManager.HasLocalGroup));
+    }
+
     // Outside the server's own connection, as another process would change the file.
     void Database(string sql)
     {
