@@ -23,5 +23,8 @@ dotnet test -c Release --no-build
 echo "== Journeys"
 tests/play-journeys.sh
 
+echo "== Two players on one server"
+tests/two-players.sh
+
 echo "== Window"
 tests/window-check.sh

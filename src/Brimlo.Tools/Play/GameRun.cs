@@ -14,9 +14,12 @@ public sealed class GameRun : IDisposable
     const string LevelKey = "iGamestat_[Gamestat-Std] Level_ValueCurrentPersistent";
     const string DatabaseFile = "server.db";
 
+    static readonly TimeSpan RealFrame = TimeSpan.FromSeconds(1.0 / 60);
+
     readonly GameRunOptions options;
     readonly DataFolder data;
     readonly GameWindow? window;
+    readonly System.Diagnostics.Stopwatch pace = System.Diagnostics.Stopwatch.StartNew();
 
     public GameRun(GameRunOptions? options = null, LogBook? log = null)
     {
@@ -47,6 +50,19 @@ public sealed class GameRun : IDisposable
         Stage.Step();
         if (Log.HasErrors) throw new PlayException("the game logged an error: " + string.Join("\n", Log.TakeErrors()));
         if (window?.DrawIfDue() == false) throw new PlayException("the window was closed");
+    }
+
+    /// <summary>
+    /// On a server that other players share, what is awaited may come from one of them, whose game runs on the
+    /// real clock: a frame of waiting then lasts at least as long as a real one.
+    /// </summary>
+    public void GiveOthersTime()
+    {
+        if (options.Launch.Server is null) return;
+
+        var left = RealFrame - pace.Elapsed;
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
+        pace.Restart();
     }
 
     /// <summary>Saves the screen as a PNG file.</summary>

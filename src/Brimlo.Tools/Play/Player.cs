@@ -27,6 +27,7 @@ public sealed partial class Player(GameRun run, int seed)
         {
             if (frame <= 0) return false;
             run.Step();
+            run.GiveOthersTime();
         }
         return true;
     }

@@ -35,6 +35,9 @@ public sealed class LifeInboxCell : Widget
 
         _buttonAccept.Interactable = !result;
         if (!result)
-            CoreGameManager.Instance.UIManager.DisplayMessagePopup("Could not reclaim life, try again", "Error", null, "OK");
+        {
+            CoreGameManager.Instance.UIManager.DisplayMessagePopup(
+                "Could not reclaim life, try again", "Error", null, "OK");
+        }
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class LivesGivingManager
 
     public void CheckInbox()
     {
-        if (lastLifeDemand is { GivingUsers.Count: > 0 } last && !last.IsObsolete()) OpenLivesReclaimPopup("home", null);
+        if (lastLifeDemand is { GivingUsers.Count: > 0 } last && !last.IsObsolete())
+            OpenLivesReclaimPopup("home", null);
     }
 
     public void OpenLivesReclaimPopup(string source, LifeDemandEntry? entry)
@@ -100,8 +101,8 @@ public sealed partial class LivesGivingManager
 
     public void ChooseButton(Engine.Scenes.Node button)
     {
-        foreach (var each in (Engine.Scenes.Node[])[_LivesDemandButtonDemand, _LivesDemandButtonTimer, _LivesDemandButtonGet])
-            each.SetActive(each == button);
+        Engine.Scenes.Node[] buttons = [_LivesDemandButtonDemand, _LivesDemandButtonTimer, _LivesDemandButtonGet];
+        foreach (var each in buttons) each.SetActive(each == button);
     }
 
     protected override void OnFrame()

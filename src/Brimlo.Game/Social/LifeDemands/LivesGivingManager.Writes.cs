@@ -42,7 +42,7 @@ public sealed partial class LivesGivingManager
 
             MultiplayerManager.Information("Life demand sent");
             Core.EventManager.SendDemandLife();
-            StoreLastDemandTime();
+            StoreLastDemandTime(demand);
             Setup();
         });
     }
@@ -148,5 +148,6 @@ public sealed partial class LivesGivingManager
     }
 
     bool IsWaitingForLastDemand() =>
-        lastLifeDemand is { } last && MultiplayerManager.GetServerTime() - last.GetDemandDate() < LifeDemand.DemandeDuration;
+        lastLifeDemand is { } last
+        && MultiplayerManager.GetServerTime() - last.GetDemandDate() < LifeDemand.DemandeDuration;
 }

@@ -102,6 +102,7 @@ public sealed partial class LivesGivingManager : Component
 
     static TokenSystemRework GameManagerLives => Gameplay.Director.GameManager.Required.tokenSystem;
 
-    static void StoreLastDemandTime() => Preferences.Current.SetString(
-        lastLifeDemandTimeKey, LifeDemandHelpers.ParseDateTime(MultiplayerManager.GetServerTime()));
+    // The demand's own date: the answer may come a while after it was made.
+    static void StoreLastDemandTime(LifeDemand demand) =>
+        Preferences.Current.SetString(lastLifeDemandTimeKey, demand.rawDemandDate);
 }

@@ -53,6 +53,7 @@ public sealed class PopupPlayerName : PopupBase
         buyPressed = asking = false;
         menuAtInit = ButtonFooterManager.Instance.LastSelectedButton;
         _refusal.Text = "";
+        _nameField.Text = "";
         UpdateButton();
     }
 
@@ -98,7 +99,8 @@ public sealed class PopupPlayerName : PopupBase
         if (success)
         {
             MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled) Engine.Logging.Log.Info("[leaderboard] Paid name change is a success");
+            if (_logLevel != EnumLogLevel.disabled)
+                Engine.Logging.Log.Info("[leaderboard] Paid name change is a success");
             Core.CurrencyManager.SpendHardCurrency(Cost, "name_change");
         }
         Answered(success, error);

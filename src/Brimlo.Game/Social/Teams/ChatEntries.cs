@@ -22,7 +22,9 @@ public sealed class ChatMessageEntry : ChatEntry
     public const string SelfName = "You";
 
     public ChatMessageEntry(string playerName, string message)
-        : base(playerName == MultiplayerManager.GetRawLocalPlayer().Name ? ChatEntryType.MessageSelf : ChatEntryType.Message)
+        : base(playerName == MultiplayerManager.GetRawLocalPlayer().Name
+            ? ChatEntryType.MessageSelf
+            : ChatEntryType.Message)
     {
         PlayerName = ChatType == ChatEntryType.MessageSelf ? SelfName : playerName;
         Message = message;

@@ -20,12 +20,11 @@ sealed class ChatLayout
             Ui.Spinner().At(0, 60), Ui.Caption("Connecting to the chat…", 46).At(0, -70)).Node;
 
         var bar = pane.Add(Ui.Box("Chat bar").Across(Anchor.Bottom, BarHeight));
-        Ask = bar.Add(Ui.Button(Palette.Go, Icons.Heart, "Ask for lives").Sized(500, 150).FontSize(50).At(-255, 0));
-        Timer = bar.Add(Ui.Button(Palette.Disabled, Icons.Clock, "").Named("Next demand").Sized(500, 150).FontSize(50)
-            .At(-255, 0));
+        Ask = bar.Add(BarButton(Palette.Go, Icons.Heart, "Ask for lives", 500).At(-255, 0));
+        Timer = bar.Add(BarButton(Palette.Disabled, Icons.Clock, "", 500).Named("Next demand").At(-255, 0));
         Timer.Interactable = false;
-        Get = bar.Add(Ui.Button(Palette.Gold, Icons.Gift, "Get lives").Sized(500, 150).FontSize(50).At(-255, 0));
-        Write = bar.Add(Ui.Button(Palette.Neutral, Icons.Chat, "Write").Sized(440, 150).FontSize(50).At(280, 0));
+        Get = bar.Add(BarButton(Palette.Gold, Icons.Gift, "Get lives", 500).At(-255, 0));
+        Write = bar.Add(BarButton(Palette.Neutral, Icons.Chat, "Write", 440).At(280, 0));
 
         Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(880, 124);
         Send = Field.Add(Ui.RoundButton(Palette.Go, Icons.Send, 130).Named("Send").At(Anchor.Right, 90, 0));
@@ -48,7 +47,7 @@ sealed class ChatLayout
 
     public static ChatBubbleBehaviour OwnBubble(Element parent) => MakeBubble(parent, own: true);
 
-    /// <summary>A demand among the messages: who asks, what was given and claimed, and the button for the viewer.</summary>
+    /// <summary>A demand among the messages: who asks, what was given and claimed, and the viewer's button.</summary>
     public static LifeDemandEntry DemandRow(Element parent)
     {
         var row = Ui.Box("Life demand").Tall(230).In(parent.Node);
@@ -58,9 +57,10 @@ sealed class ChatLayout
         var given = Ui.Gauge(Palette.Pink).Sized(420, 52).Docked(Anchor.TopLeft, 150, -96);
         var claimed = Ui.Gauge(Palette.Close).Sized(420, 52).Docked(Anchor.TopLeft, 150, -158);
         (given.Label.Text, claimed.Label.Text) = ("Given", "Claimed");
-        var give = Ui.Button(Palette.Go, Icons.Heart, "Give").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
-        var get = Ui.Button(Palette.Gold, Icons.Gift, "Claim").Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
-        card.Holding(Ui.Icon(Icons.Heart, 120).Docked(Anchor.Left, 24, 0).Also(new Pulse(0.04f)), name, given, claimed, give, get);
+        var give = RowButton(Palette.Go, Icons.Heart, "Give").Named("Give life");
+        var get = RowButton(Palette.Gold, Icons.Gift, "Claim").Named("Claim lives");
+        var heart = Ui.Icon(Icons.Heart, 120).Docked(Anchor.Left, 24, 0).Also(new Pulse(0.04f));
+        card.Holding(heart, name, given, claimed, give, get);
         var entry = row.Node.Add(new LifeDemandEntry
         {
             _demandingPlayerName = name,
@@ -74,6 +74,12 @@ sealed class ChatLayout
         get.OnClick(entry.OnClick);
         return entry;
     }
+
+    static ToyButton BarButton(Tone tone, Engine.Graphics.Picture icon, string text, float width) =>
+        Ui.Button(tone, icon, text).Named(text).Sized(width, 150).FontSize(50);
+
+    static ToyButton RowButton(Tone tone, Engine.Graphics.Picture icon, string text) =>
+        Ui.Button(tone, icon, text).Sized(260, 130).FontSize(50).Docked(Anchor.Right, -36, 0);
 
     static ChatBubbleBehaviour MakeBubble(Element parent, bool own)
     {

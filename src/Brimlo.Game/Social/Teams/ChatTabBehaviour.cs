@@ -75,8 +75,11 @@ public sealed partial class ChatTabBehaviour : Widget
             switch (entry)
             {
                 case ChatMessageEntry message: InstantiateChatMessage(message); break;
-                case ChatDemandEntry demand: LivesGivingManager.DisplayLivesDemand(demand.demand, LifeDemandContainer); break;
-                default: throw new ArgumentOutOfRangeException(nameof(entry), entry.ChatType, "The chat cannot show this.");
+                case ChatDemandEntry demand:
+                    LivesGivingManager.DisplayLivesDemand(demand.demand, LifeDemandContainer);
+                    break;
+                default:
+                    throw new ArgumentOutOfRangeException(nameof(entry), entry.ChatType, "The chat cannot show this.");
             }
         }
         RefreshLayoutGroupsImmediateAndRecursive(Node);

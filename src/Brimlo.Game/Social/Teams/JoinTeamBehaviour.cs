@@ -3,7 +3,7 @@ using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Social.Teams;
 
-/// <summary>The teams that the player may join, asked for each time the screen opens, at most every few seconds.</summary>
+/// <summary>The teams that the player may join, asked for when the screen opens, at most every few seconds.</summary>
 public sealed class JoinTeamBehaviour : Widget
 {
     const float ClearDelay = 0.01f;

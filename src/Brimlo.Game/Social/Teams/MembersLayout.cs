@@ -13,7 +13,8 @@ static class MembersLayout
     {
         var count = Ui.Caption("", 50).Wide(300);
         pane.Add(Ui.Ribbon("Members", Palette.Special).Sized(700, 140).At(Anchor.Top, 0, -70));
-        pane.Add(Ui.Pill(Palette.Night.Base).Sized(260, 76).At(Anchor.Top, 0, -170).Holding(count.Stretched(10, 0, 10, 6)));
+        pane.Add(Ui.Pill(Palette.Night.Base).Sized(260, 76).At(Anchor.Top, 0, -170))
+            .Holding(count.Stretched(10, 0, 10, 6));
         var list = pane.Add(Ui.List(spacing: 16).Named("Members").Stretched(30, 220, 30, 0));
         var popover = Popover(pane);
         return pane.Node.Add(new MyTeamBehaviour
@@ -41,7 +42,8 @@ static class MembersLayout
             .Holding(
                 medal, rank, name, leader, coLeader,
                 Ui.Note("Level", 32).Wide(150).Docked(Anchor.Right, -190, 38),
-                Ui.Pill(Palette.Go.Base).Sized(150, 64).Docked(Anchor.Right, -190, -22).Holding(level.Stretched(6, 0, 6, 6)),
+                Ui.Pill(Palette.Go.Base).Sized(150, 64).Docked(Anchor.Right, -190, -22)
+                    .Holding(level.Stretched(6, 0, 6, 6)),
                 Ui.Note("Helps", 32).Wide(110).Docked(Anchor.Right, -44, 38),
                 helps.Docked(Anchor.Right, -56, -22));
         var cell = card.Node.Add(new GroupUserCell

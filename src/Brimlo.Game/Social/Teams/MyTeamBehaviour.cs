@@ -18,7 +18,8 @@ public sealed class MyTeamBehaviour : Widget
         CleanUsersList();
         if (backendGroup is null) return;
 
-        foreach (var text in _textMemberCount) text.Text = $"{backendGroup.MemberCount()}/{backendGroup.MemberMaxCount}";
+        var count = $"{backendGroup.MemberCount()}/{backendGroup.MemberMaxCount}";
+        foreach (var text in _textMemberCount) text.Text = count;
         PopulatePlayerList(backendGroup.Players);
     }
 
@@ -30,7 +31,9 @@ public sealed class MyTeamBehaviour : Widget
         var localId = MultiplayerManager.BackendManager.ClientManager.LocalClientBackendID;
         foreach (var (index, player) in playerList.Index())
         {
-            var template = player.ID == localId ? _teamLocalPlayerCellBehaviourTemplate : _teamUserCellBehaviourTemplate;
+            var template = player.ID == localId
+                ? _teamLocalPlayerCellBehaviourTemplate
+                : _teamUserCellBehaviourTemplate;
             template(_usersCellsContainer).Setup(player, index, OnOpenPopOver);
         }
         StartRoutine(LayOutNextFrame());

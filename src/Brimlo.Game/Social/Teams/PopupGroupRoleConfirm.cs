@@ -13,7 +13,8 @@ public sealed class PopupGroupRoleConfirm : PopupBase
     public required Label _textBody { get; init; }
 
     public void Init(GroupPlayerData oldLeader, GroupPlayerData newLeader) => _textBody.Text =
-        $"Change Co-Leader from {Highlight}{Inert(oldLeader.Name)}{Plain} to {Highlight}{Inert(newLeader.Name)}{Plain} ?";
+        $"Change Co-Leader from {Highlight}{Inert(oldLeader.Name)}{Plain}"
+        + $" to {Highlight}{Inert(newLeader.Name)}{Plain} ?";
 
     // The names are players' own words among tags, so a bracket of theirs must not open one.
     static string Inert(string name) => name.Replace('<', '\u2039');

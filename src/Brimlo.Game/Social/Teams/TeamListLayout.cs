@@ -56,14 +56,14 @@ static class TeamListLayout
 
     static Element SearchPane(Element pane)
     {
-        var results = pane.Add(Ui.Column(30).Named("Search results").At(Anchor.Top, 0, -30)).Element;
+        var results = pane.Add(Ui.Column(30).Named("Search results").Docked(Anchor.Top, 0, -10)).Element;
         results.Node.Require<Column>().StretchesChildren = false;
-        var field = Ui.Field("Team name", Protocol.Backend.NameRules.MaxLength).Named("Search name").Sized(620, 120);
-        var button = Ui.Button(Palette.Neutral, Icons.Search, "Search").Sized(300, 130).FontSize(48);
+        var field = Ui.Field("Team name", Protocol.Backend.NameRules.MaxLength).Named("Search name").Sized(540, 120);
+        var button = Ui.Button(Palette.Neutral, Icons.Search, "Search").Sized(290, 130).FontSize(46);
         results.Add(Ui.Panel().Named("Search bar").Sized(1000, 330)).Holding(
             Ui.Heading("Find a team by its name", 48).At(Anchor.Top, 0, -80),
-            field.At(-165, -50),
-            button.At(320, -50));
+            field.At(-150, -50),
+            button.At(270, -50));
         var search = pane.Node.Add(new SearchTeamBehaviour
         {
             TeamCellTemplate = parent => Cell(parent).Wide(1000),

@@ -8,6 +8,7 @@ namespace Brimlo.Game.Social.Teams;
 static class TeamPageLayout
 {
     const float PaneTop = 400;
+    const string Gifts = "send each other lives.";
 
     public static MultiplayerLockedBehaviour Lock(Element page)
     {
@@ -18,7 +19,7 @@ static class TeamPageLayout
             Ui.Icon(Icons.Team, 320).At(0, 220),
             Ui.Icon(Icons.Lock, 150).At(120, 120).Also(new Pulse(0.04f)),
             Ui.Heading("Teams", 72).At(0, -40),
-            Ui.Body($"Reach level {locked.MinLevel} to join a team, chat with your team mates and send each other lives.", 46)
+            Ui.Body($"Reach level {locked.MinLevel} to join a team, chat with your team mates and {Gifts}", 46)
                 .Wrapping().Sized(760, 220).At(0, -220));
         return locked;
     }
@@ -34,7 +35,7 @@ static class TeamPageLayout
             name.Docked(Anchor.Left, 200, 10),
             info.At(Anchor.Right, -100, 8));
         var tabs = strip.Add(Ui.Tabs("Chat", "Members").Named("My team tabs").At(Anchor.Top, 0, -300));
-        var indicator = tabs.Add(Ui.Badge("!", Palette.Close).At(Anchor.Left, 420, 50).Also(new Pulse()));
+        var indicator = tabs.Add(Ui.Badge("!", Palette.Close).At(Anchor.Left, 420, 50).Also(new Pulse()).Hidden());
         var chat = strip.Add(Ui.Layer("Chat pane").Stretched(0, PaneTop, 0, 0));
         var members = strip.Add(Ui.Layer("Members pane").Stretched(0, PaneTop, 0, 0));
         strip.Node.Add(new TabPanes { Strip = tabs, Panes = [chat.Node, members.Node] });

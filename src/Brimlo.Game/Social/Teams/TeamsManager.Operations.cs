@@ -120,7 +120,8 @@ public sealed partial class TeamsManager
     public void RefreshTeamIfNeeded(MultiplayerRequestResult<GroupData>? completion)
     {
         var now = WallClock.Now;
-        if (now - _lastTeamRefresh < MultiplayerManager.MinTimeBetweenSameRequest && CopyOf(Groups.LocalGroup) is { } copy)
+        if (now - _lastTeamRefresh < MultiplayerManager.MinTimeBetweenSameRequest
+            && CopyOf(Groups.LocalGroup) is { } copy)
         {
             completion?.Invoke(true, null, copy);
             return;
@@ -134,7 +135,8 @@ public sealed partial class TeamsManager
         });
     }
 
-    public void GetAvailableGroups(int nbGroupRequested, MultiplayerRequestResult<List<DistantGroupData>>? completion) =>
+    public void GetAvailableGroups(
+        int nbGroupRequested, MultiplayerRequestResult<List<DistantGroupData>>? completion) =>
         Groups.GetAvailableGroups(nbGroupRequested, (success, message, groups) =>
         {
             if (!success)

@@ -31,7 +31,11 @@ public sealed partial class TeamsManager
         if (Groups.LocalGroup is { } group && LocalGroup is { } copy)
         {
             // A new container, so that a write in flight keeps the one that it sent.
-            group.CustomSharedData = new() { Version = group.CustomSharedData.Version, Data = copy.UnparseCustomSharedData() };
+            group.CustomSharedData = new()
+            {
+                Version = group.CustomSharedData.Version,
+                Data = copy.UnparseCustomSharedData(),
+            };
         }
     }
 }

@@ -112,6 +112,9 @@ public sealed partial class TeamsManager : Component, ITeamsManager
     {
         LocalGroup = Groups.LocalGroup is { GroupName.Length: > 0 } group ? new GroupData(group) : null;
         _teamsUi.FollowTeam();
+
+        // The demands are new copies now: the rows and the reclaim button must point at these.
+        ChatTabBehaviour.LivesGivingManager.Setup();
     }
 
     static GroupData? CopyOf(BackendGroup? group) => group is { GroupName.Length: > 0 } ? new GroupData(group) : null;

@@ -6,6 +6,7 @@ using Brimlo.Game.Services.Consent;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.LifeDemands;
 using Brimlo.Game.Social.Teams;
+using Brimlo.Server;
 using Brimlo.Tools.Play;
 
 namespace Brimlo.Game.Tests.Social.Teams;
@@ -17,21 +18,34 @@ public abstract class TeamsTest : IDisposable
     const float Patience = 15;
 
     readonly List<GameRun> runs = [];
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brimlo-teams-");
+
+    protected TeamsTest() => Server = LocalServer.Start(DatabasePath);
+
+    protected LocalServer Server { get; }
+
+    protected string DatabasePath => Path.Combine(folder.FullName, "server.db");
 
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        // The first run holds the server, so it goes last.
-        foreach (var run in Enumerable.Reverse(runs)) run.Dispose();
+        try
+        {
+            foreach (var run in runs) run.Dispose();
+        }
+        finally
+        {
+            Server.Dispose();
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Starts a game on the shared server, waits for the login and opens its teams tab.</summary>
     protected GameRun Open(Action<Preferences>? save = null)
     {
-        var launch = runs.Count == 0 ? new LaunchOptions() : new LaunchOptions { Server = new Uri(runs[0].Server!.Address) };
         var run = new GameRun(new GameRunOptions
         {
-            Launch = launch,
+            Launch = new LaunchOptions { Server = new Uri(Server.Address) },
             Seed = runs.Count + 1,
             Level = Level,
             Save = preferences =>
@@ -42,7 +56,8 @@ public abstract class TeamsTest : IDisposable
             },
         });
         runs.Add(run);
-        Until(run, () => MultiplayerManager.IsInitialized() && CoreGameManager.InstanceOrNull is { _hasGameLoaded: true });
+        Until(run, () =>
+            MultiplayerManager.IsInitialized() && CoreGameManager.InstanceOrNull is { _hasGameLoaded: true });
         run.Player.Wait(1.5f);
         run.Player.Click("Team tab");
         return run;
@@ -82,7 +97,7 @@ public abstract class TeamsTest : IDisposable
     protected static void SeesTeam(GameRun run, string team) =>
         Until(run, () => run.Player.CanClick("Write") && run.Player.Sees(team));
 
-    /// <summary>Switches the team strip's tabs away and back, after the moment for which the team is not fetched again.</summary>
+    /// <summary>Leaves the chat and comes back, once the team may be fetched again.</summary>
     protected static void ReopenChat(GameRun run)
     {
         run.Player.Click("Members");
@@ -130,4 +145,19 @@ public abstract class TeamsTest : IDisposable
     }
 
     protected static TeamsManager Teams(GameRun run) => On(run, () => TeamsManager.Instance);
+
+    /// <summary>Two taps on the same spot, quicker than any answer can come.</summary>
+    protected static void DoubleTap(GameRun run, string button)
+    {
+        Until(run, () => run.Player.CanClick(button));
+        var point = Engine.UI.UiProbe.VisibleElements().Last(seen => seen.Node.Name == button).ScreenRect.Center;
+        run.Player.Tap(point);
+        run.Player.Tap(point);
+        run.Player.Wait(1);
+    }
+
+    protected static void Erase(GameRun run, int letters)
+    {
+        for (int i = 0; i < letters; i++) run.Player.Press(Engine.Input.Key.Backspace);
+    }
 }

@@ -1,0 +1,209 @@
+using Brimlo.Engine.Input;
+using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Social;
+
+namespace Brimlo.Game.Tests.Social.Teams;
+
+public sealed class TeamRuleTests : TeamsTest
+{
+    [Fact]
+    public void A_refused_nickname_is_shown_and_neither_counts_nor_costs()
+    {
+        Founder("Ada", "Otters");
+        var bo = Open();
+        bo.Player.Click("Nickname field");
+        bo.Player.Type("ADA");
+        bo.Player.Click("Name proceed");
+        bo.Player.WaitFor("That name is already taken");
+        Assert.Equal(DisplayNameState.NotSet, On(bo, () => MultiplayerManager.Instance.NicknameState));
+
+        bo.Player.Click("Nickname field");
+        Erase(bo, 3);
+        bo.Player.Type("Bo");
+        Assert.True(bo.Player.Sees("Next"));
+        bo.Player.Click("Name proceed");
+        Until(bo, () => !bo.Player.Sees("Choose the name"));
+        Assert.Equal(DisplayNameState.Set, On(bo, () => MultiplayerManager.Instance.NicknameState));
+        Assert.Equal(500, Coins(bo));
+    }
+
+    [Fact]
+    public void A_double_click_asks_once_and_gives_once()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        DoubleTap(ada, "Ask for lives");
+        Assert.Equal(["Ada"], StoredDemands(ada).Select(demand => demand.DemandingUser.Name));
+
+        ReopenChat(bo);
+        DoubleTap(bo, "Give life");
+        var demand = Assert.Single(StoredDemands(bo));
+        Assert.Equal(["Bo"], demand.GivingUsers.Select(giver => giver.Name));
+    }
+
+    [Fact]
+    public void A_reclaim_that_meets_a_newer_copy_is_made_on_it_and_gives_exactly_one_life()
+    {
+        var ada = Founder("Ada", "Otters");
+        var (bo, cy) = (Member("Bo", "Otters"), Member("Cy", "Otters"));
+        bo.Player.Click("Ask for lives");
+        foreach (var giver in (Tools.Play.GameRun[])[ada, cy])
+        {
+            ReopenChat(giver);
+            giver.Player.Click("Give");
+            Until(giver, () => !giver.Player.CanClick("Give"));
+        }
+        ReopenChat(bo);
+
+        // A team mate writes after Bo has read: Bo's copy is behind.
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+
+        int lives = Lives(bo);
+        bo.Player.Click("Claim");
+        bo.Player.WaitFor("Your team mates sent you lives!");
+        bo.Player.Click("Claim life");
+        Until(bo, () => Lives(bo) == lives + 1);
+        bo.Player.Wait(1);
+        Assert.False(bo.Player.Sees("Could not reclaim life") || bo.Player.Sees("Can't reach server data"));
+        var stored = StoredDemands(bo);
+        var bos = Assert.Single(stored, demand => demand.DemandingUser.Name == "Bo");
+        Assert.Equal((1, 1), (bos.ValidatedUsers.Count, bos.GivingUsers.Count));
+        Assert.Contains(stored, demand => demand.DemandingUser.Name == "Ada");
+        Assert.Equal(lives + 1, Lives(bo));
+    }
+
+    [Fact]
+    public void The_screens_follow_a_kick_and_a_new_team_starts_with_an_empty_chat()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        Until(bo, () => Teams(bo).CanChatInCurrentGroup());
+        ada.Player.Click("Write");
+        ada.Player.Type("Hello Bo");
+        ada.Player.Press(Key.Return);
+        Until(bo, () => bo.Player.Sees("Hello Bo"));
+
+        Teams(ada).IsAdmin = true;
+        ada.Player.Wait(3.5f);
+        ada.Player.Click("Members");
+        ada.Player.Click("Member cell");
+        ada.Player.Click("Remove");
+        Until(bo, () => bo.Player.Sees("Create") && !bo.Player.Sees("Hello Bo"));
+
+        bo.Player.Click("Create");
+        bo.Player.Click("New team name");
+        bo.Player.Type("otters");
+        bo.Player.Click("Create team");
+        bo.Player.WaitFor("That team name is already taken");
+        Assert.Equal(600, Coins(bo));
+        bo.Player.Click("OK");
+
+        bo.Player.Click("New team name");
+        Erase(bo, 6);
+        bo.Player.Type("Beavers");
+        bo.Player.Click("Create team");
+        SeesTeam(bo, "Beavers");
+        Assert.False(bo.Player.Sees("Hello Bo"));
+        Assert.Equal(400, Coins(bo));
+    }
+
+    [Fact]
+    public void A_change_of_nickname_costs_coins_once_the_first_is_set()
+    {
+        var ada = Founder("Ada", "Otters");
+        ChangeName(ada, "Ada Lovelace");
+        Assert.StartsWith("<color=#FF0000>1000", On(ada, () => Teams(ada).NamePopup._textProceed.Text));
+        ada.Player.Click("Name proceed");
+        Until(ada, () => ada.Player.Sees("Store") && !ada.Player.Sees("Choose the name"));
+        Assert.Equal("Ada", On(ada, () => MultiplayerManager.GetRawLocalPlayer().Name));
+
+        On(ada, () =>
+        {
+            InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, 1300);
+            return 0;
+        });
+        // The settings stay open over the store.
+        ChangeName(ada, "Ada Lovelace", fromSettings: true);
+        ada.Player.Click("Name proceed");
+        Until(ada, () => !ada.Player.Sees("Choose the name"));
+        Assert.Equal("Ada Lovelace", On(ada, () => MultiplayerManager.GetRawLocalPlayer().Name));
+        Assert.Equal(300, Coins(ada));
+    }
+
+    static void ChangeName(Tools.Play.GameRun run, string name, bool fromSettings = false)
+    {
+        if (!fromSettings) run.Player.Click("Settings");
+        run.Player.Click("Change nickname");
+        run.Player.Click("Nickname field");
+        run.Player.Type(name);
+    }
+
+    [Fact]
+    public void A_demand_that_keeps_meeting_newer_copies_gives_up_after_three_repeats_and_is_not_kept()
+    {
+        var ada = Founder("Ada", "Otters");
+        Database("CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams BEGIN SELECT RAISE(IGNORE); END");
+        ada.Player.Click("Ask for lives");
+        ada.Player.WaitFor("Can't reach server data");
+        Assert.Empty(StoredDemands(ada));
+        ada.Player.Click("OK");
+        Until(ada, () => ada.Player.CanClick("Ask for lives"));
+
+        Database("DROP TRIGGER always_behind");
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        Assert.Single(StoredDemands(ada));
+    }
+
+    [Fact]
+    public void An_old_demand_stays_while_a_gift_waits_in_it_and_goes_once_that_is_reclaimed()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        bo.Player.Click("Ask for lives");
+        Until(bo, () => bo.Player.Sees("Bo (YOU)"));
+        ReopenChat(ada);
+        ada.Player.Click("Give life");
+        Until(ada, () => !ada.Player.CanClick("Give life"));
+
+        foreach (var run in (Tools.Play.GameRun[])[ada, bo]) run.Clock.Advance(TimeSpan.FromHours(5));
+        ReopenChat(ada);
+        Assert.False(ada.Player.Sees("Bo"));
+        ReopenChat(bo);
+        Assert.True(bo.Player.Sees("Bo (YOU)"));
+
+        int lives = Lives(bo);
+        bo.Player.Click("Claim lives");
+        bo.Player.Click("Claim life");
+        Until(bo, () => Lives(bo) == lives + 1);
+        bo.Player.Click("Lives inbox proceed");
+        Until(bo, () => !bo.Player.Sees("Bo (YOU)") && bo.Player.CanClick("Ask for lives"));
+    }
+
+    [Fact]
+    public void A_server_that_is_gone_is_told_to_the_player_and_costs_nothing()
+    {
+        Founder("Ada", "Otters");
+        var bo = Open();
+        Name(bo, "Bo");
+        bo.Player.Click("Create");
+        bo.Player.Click("New team name");
+        bo.Player.Type("Beavers");
+        Server.Dispose();
+        bo.Player.Click("Create team");
+        bo.Player.WaitFor("The server cannot be reached");
+        Assert.Equal(500, Coins(bo));
+        Assert.False(On(bo, () => MultiplayerManager.GroupManager.HasLocalGroup));
+    }
+
+    // Outside the server's own connection, as another process would change the file.
+    void Database(string sql)
+    {
+        using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath}");
+        db.Open();
+        using var command = db.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
