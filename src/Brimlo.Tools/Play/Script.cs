@@ -25,6 +25,7 @@ public sealed class Script
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
+        new("expect-error \"TEXT\"", line => Step(line.Text(), (run, text) => run.ExpectedErrors.Add(text))),
     ];
 
     readonly List<(string Place, Action<GameRun> Play)> steps = [];

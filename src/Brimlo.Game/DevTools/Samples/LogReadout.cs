@@ -6,7 +6,7 @@ namespace Brimlo.Game.DevTools.Samples;
 /// <summary>Shows the last lines of the log, newest at the bottom: what most samples report goes there.</summary>
 public sealed class LogReadout : Component
 {
-    const int LongestLine = 58;
+    const int LongestLine = 80;
 
     readonly Lock gate = new();
     readonly Queue<string> lines = new();

@@ -11,5 +11,9 @@ public static class SampleScenes
         new("sample-transitions", SampleComponentScenes.Transitions),
         new("sample-effects", SampleComponentScenes.Effects),
         new("sample-flags", SampleComponentScenes.Flags),
+        new("sample-levels", Levels.LevelListScene.Build),
+        new("sample-event-screen", Kits.KitScenes.Events),
+        new("sample-base-kit", Kits.KitScenes.BaseKit),
+        new("sample-crash", Kits.KitScenes.Crash),
     ];
 }
