@@ -15,5 +15,9 @@ public static class SampleScenes
         new("sample-event-screen", Kits.KitScenes.Events),
         new("sample-base-kit", Kits.KitScenes.BaseKit),
         new("sample-crash", Kits.KitScenes.Crash),
+        new("sample-time", Services.ServiceScenes.Time),
+        new("sample-sound", Services.ServiceScenes.Sound),
+        new("sample-input", Services.ServiceScenes.Input),
+        new("sample-camera", Services.ServiceScenes.Camera),
     ];
 }
