@@ -26,6 +26,7 @@ public sealed class Script
         new("relaunch [+8h]", line => Step(line.HasMore ? line.Offset() : TimeSpan.Zero, Relaunch)),
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
+        new("expect-error \"TEXT\"", line => Step(line.Text(), (run, text) => run.ExpectedErrors.Add(text))),
     ];
 
     readonly List<(string Place, Action<GameRun> Play)> steps = [];
