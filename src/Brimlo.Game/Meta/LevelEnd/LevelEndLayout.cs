@@ -51,7 +51,8 @@ static class LevelEndLayout
         var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{Reward} <sprite index=0>")
             .Named("Watch for coins").Sized(Width, 140);
         // Hung from just under the picture, so that no gap opens when the stars at stake are hidden.
-        frame.Add(Ui.Column(20, atStake, Ui.Column(20, watch, pay, getCoins, watchForCoins)).Docked(Anchor.Top, 0, -690));
+        var buttons = Ui.Column(20, watch, pay, getCoins, watchForCoins);
+        frame.Add(Ui.Column(20, atStake, buttons).Docked(Anchor.Top, 0, -690));
 
         var popup = frame.Popup(new PopupEndOutOfTime
         {
