@@ -5,7 +5,7 @@ source "$(dirname "$0")/scripts/setup.sh"
 cd "$root"
 
 need_virtual_screen
-need_packages xdotool
+need_packages xdotool jq sqlite3
 
 echo "== Build"
 dotnet build -c Release -v quiet
@@ -22,6 +22,9 @@ dotnet test -c Release --no-build
 
 echo "== Journeys"
 tests/play-journeys.sh
+
+echo "== Sturdiness"
+tests/sturdy-check.sh
 
 echo "== Window"
 tests/window-check.sh

@@ -39,8 +39,8 @@ lane() {
     dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose >"$run" 2>&1 &
     local pid=$!
     # A random moment once the game has loaded its save, so that every kill lands in play.
-    until grep -q 'LOAD AT START' "$run" || ! kill -0 "$pid" 2>/dev/null; do sleep 0.05; done
-    sleep "$((RANDOM % 3)).$((RANDOM % 10))"
+    until grep -qs 'LOAD AT START' "$run" || ! kill -0 "$pid" 2>/dev/null; do sleep 0.05; done
+    sleep "$((RANDOM % 8)).$((RANDOM % 10))"
     kill -0 "$pid" 2>/dev/null || fail "the game ended before it was killed" "$run"
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true
@@ -51,7 +51,7 @@ lane() {
     ((${level%.*} >= ${before%% *})) || fail "the level went back from ${before%% *} to $level"
     [[ -z $begun ]] || ((${level%.*} + 1 >= begun && ${level%.*} <= begun)) ||
       fail "the save holds level $level, though level $begun had begun"
-    comm -23 <(unlocks "$before") <(unlocks "$after") | grep -q . &&
+    [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$after")) ]] ||
       fail "unlocks were lost"
 
     play_on "$data" "$work/start.play" "$work/$lane.start" --seed "$kill" ||
