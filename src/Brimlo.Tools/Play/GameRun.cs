@@ -29,7 +29,8 @@ public sealed class GameRun : IDisposable
         if (options.Window) window = GameWindow.HasDisplay ? GameWindow.Open() : GameWindow.OpenHidden();
         bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
-        if (options.Launch.Server is null && !options.IsOffline) Server = LocalServer.Start(data.PathOf(DatabaseFile));
+        if (options.Launch.Server is null && !options.IsOffline)
+            Server = LocalServer.Start(data.PathOf(DatabaseFile), message => Log.Write(LogSeverity.Warning, message));
         Player = new Player(this, options.Seed);
         Stage = Open(WriteFirstSave);
     }
