@@ -65,7 +65,6 @@ public sealed partial class Node : IPerishable
     /// </summary>
     public static AssemblyScope Assembling() => new(Stage.Current.Lifecycle);
 
-    /// <summary>Makes a child.</summary>
     public Node AddChild(string name, bool active = true) => new(name, this, active);
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
