@@ -19,5 +19,6 @@ public static class SampleScenes
         new("sample-sound", Services.ServiceScenes.Sound),
         new("sample-input", Services.ServiceScenes.Input),
         new("sample-camera", Services.ServiceScenes.Camera),
+        new("item-viewer", Viewer.ViewerScene.Build),
     ];
 }
