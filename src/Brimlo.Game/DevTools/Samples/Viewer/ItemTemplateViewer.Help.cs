@@ -12,6 +12,7 @@ public sealed partial class ItemTemplateViewer
         - An item's colours are in its recipe's parts.
         - Its pose is the recipe's rotation: seen from above, it shows its best side.
         - Its size is the recipe's scale: the longest side about 1.6 to 2.2 units.
+        - A model is found by the item's display name, or else by its id.
         - A seasonal item may need a variant of its own.
         """;
 }
