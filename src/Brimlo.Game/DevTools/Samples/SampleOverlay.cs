@@ -10,6 +10,7 @@ public sealed class SampleOverlay
     const float Width = 330;
     const float ButtonHeight = 96;
     const int LogLines = 4;
+    const int OverlayLine = 26;
 
     SampleOverlay(Column column) => Column = column;
 
@@ -35,7 +36,7 @@ public sealed class SampleOverlay
     public void Log()
     {
         var rows = Enumerable.Range(0, LogLines).Select(_ => Column.Add(Ui.Caption("", 30).Verbatim().Wide(Width).Tall(40))).ToList();
-        Column.Node.Add(new LogReadout { Rows = rows });
+        Column.Node.Add(new LogReadout { Rows = rows, LongestLine = OverlayLine });
     }
 
     // The panel grows with what is put in it.
