@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brimlo.Engine.Graphics;
+using Brimlo.Game.Core.Annotations;
 
 namespace Brimlo.Game.Core.Noises;
 
@@ -27,6 +28,7 @@ public sealed class mainExample : Component
     public Edge edge { get; set; }
     public bool inverse { get; set; }
 
+    [Button]
     public void Generate()
     {
         Noise noise = NoiseOf(new Channel(ColorChannel, algo, scale, noiseStyle, 0, 1, edge));
