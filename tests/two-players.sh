@@ -43,6 +43,6 @@ play ada ada-gives.play &
 ada=$!
 pids+=($ada)
 # Ada is in the chat before Bo speaks: it keeps no history.
-sleep 8
+sleep 15
 play bo bo-joins.play
 wait "$ada"
