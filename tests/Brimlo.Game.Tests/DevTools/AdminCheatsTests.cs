@@ -1,10 +1,13 @@
 using Brimlo.Engine.Storage;
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.DevTools.Admin;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Social.Groups;
+using Brimlo.Game.Social.Teams;
 using Brimlo.Tools.Play;
 using static Brimlo.Game.Gameplay.Spawning.BaseGameModeSpawner;
 
@@ -68,5 +71,22 @@ public sealed class AdminCheatsTests : IDisposable
         run.Player.Wait(1);
         Assert.True(MenuManager.INSTANCE.IsShowingRewards);
         Assert.Equal(2, Preferences.Current.GetInt(ButtonFill.StarChestIndexPreference));
+    }
+
+    [Fact]
+    public void The_team_admin_button_opens_the_members_to_this_player()
+    {
+        var opened = new List<GroupUserCell>();
+        var cell = MembersLayout.OtherCell(Brimlo.Game.Core.Widgets.Ui.Box("Members"));
+        cell.Setup(new GroupPlayerData("mate"), rank: 4, opened.Add);
+        var admin = Panel.Node.GetAllBelow<Button>(includeInactive: true).Single(button => button.Node.Name == "Team admin");
+
+        cell.OnClickCell();
+        Assert.Empty(opened);
+        Panel.ShowAdminWindow();
+        Panel.ShowCustomTab();
+        admin.Click();
+        cell.OnClickCell();
+        Assert.Equal([cell], opened);
     }
 }

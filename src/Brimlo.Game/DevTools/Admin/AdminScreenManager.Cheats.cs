@@ -5,6 +5,7 @@ using Brimlo.Game.Gameplay.Spawning;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Store;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game.DevTools.Admin;
 
@@ -62,4 +63,7 @@ public sealed partial class AdminScreenManager
         InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, coins);
         coreData.SaveAllToLocalSave(false);
     }
+
+    /// <summary>Lets this player act on team mates as a team admin, until the game ends. The server still decides.</summary>
+    public void GetMultiplayerAdminRights() => TeamsManager.Instance.IsAdmin = true;
 }
