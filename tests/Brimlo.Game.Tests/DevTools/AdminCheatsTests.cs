@@ -40,6 +40,9 @@ public sealed class AdminCheatsTests : IDisposable
     [InlineData("Center", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
     [InlineData("center;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
     [InlineData("Above;Later", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("Bounds,Center;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("9;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("3;0", SpawnPosition.Left, SpawnReleaseTime.Individual)]
     public void The_spawn_settings_change_only_when_both_names_are_right(
         string types, SpawnPosition position, SpawnReleaseTime release)
     {

@@ -46,7 +46,8 @@ public sealed partial class AdminScreenManager
     public void SetSpawningType(string types)
     {
         string[] pieces = types.Split(';');
-        if (pieces.Length >= 2
+        // The parser would also take a list of names joined by commas, and make of it another place.
+        if (pieces.Length >= 2 && !types.Contains(',')
             && Enum.TryParse(pieces[0], ignoreCase: false, out BaseGameModeSpawner.SpawnPosition position)
             && Enum.IsDefined(position)
             && Enum.TryParse(pieces[1], ignoreCase: false, out BaseGameModeSpawner.SpawnReleaseTime release)
