@@ -1,10 +1,13 @@
 using Brimlo.Engine.Storage;
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.DevTools.Admin;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
+using Brimlo.Game.Social.Groups;
+using Brimlo.Game.Social.Teams;
 using Brimlo.Tools.Play;
 using static Brimlo.Game.Gameplay.Spawning.BaseGameModeSpawner;
 
@@ -37,6 +40,9 @@ public sealed class AdminCheatsTests : IDisposable
     [InlineData("Center", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
     [InlineData("center;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
     [InlineData("Above;Later", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("Bounds,Center;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("9;Individual", SpawnPosition.Bounds, SpawnReleaseTime.AllAtOnce)]
+    [InlineData("3;0", SpawnPosition.Left, SpawnReleaseTime.Individual)]
     public void The_spawn_settings_change_only_when_both_names_are_right(
         string types, SpawnPosition position, SpawnReleaseTime release)
     {
@@ -68,5 +74,22 @@ public sealed class AdminCheatsTests : IDisposable
         run.Player.Wait(1);
         Assert.True(MenuManager.INSTANCE.IsShowingRewards);
         Assert.Equal(2, Preferences.Current.GetInt(ButtonFill.StarChestIndexPreference));
+    }
+
+    [Fact]
+    public void The_team_admin_button_opens_the_members_to_this_player()
+    {
+        var opened = new List<GroupUserCell>();
+        var cell = MembersLayout.OtherCell(Brimlo.Game.Core.Widgets.Ui.Box("Members"));
+        cell.Setup(new GroupPlayerData("mate"), rank: 4, opened.Add);
+        var admin = Panel.Node.GetAllBelow<Button>(includeInactive: true).Single(button => button.Node.Name == "Team admin");
+
+        cell.OnClickCell();
+        Assert.Empty(opened);
+        Panel.ShowAdminWindow();
+        Panel.ShowCustomTab();
+        admin.Click();
+        cell.OnClickCell();
+        Assert.Equal([cell], opened);
     }
 }

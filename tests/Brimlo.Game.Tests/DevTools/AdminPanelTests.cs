@@ -29,6 +29,20 @@ public class AdminPanelTests : CoreTest
     public void A_tap_counts_within_a_tenth_of_the_screen(float x, float y, bool matches) =>
         Assert.Equal(matches, AdminScreenManager.CloseEnough(new Vector2(x, y), Vector2.Zero));
 
+    [Theory]
+    [InlineData(1.5f, "shortcutTapPositions[1]", 0.5f, 0.5f, 1.2f, 0.5f)]
+    [InlineData(1.5f, "shortcutTapPositions[0]", 0.5f)]
+    [InlineData(-1, "maxTimeBetweenShortcutTaps", 0.5f, 0.5f)]
+    public void Shortcut_settings_that_cannot_be_tapped_are_named(float pause, string entry, params float[] values)
+    {
+        var settings = new AdminSettings
+        {
+            MaxTimeBetweenShortcutTaps = pause,
+            ShortcutTapPositions = [.. values.Chunk(2)],
+        };
+        Assert.Contains(entry, Assert.Throws<Brimlo.Engine.Content.ContentException>(settings.Points).Message);
+    }
+
     [Fact]
     public void The_build_asks_for_the_window_to_be_opened_by_four_taps_or_the_button()
     {

@@ -39,4 +39,12 @@ public class DebugTextsTests : StageTest
         Assert.Equal(
             $"[FileInfo] {file.FullName} DirectoryName: {file.DirectoryName} Extension: .json", GetFullInfo(file));
     }
+
+    [Fact]
+    public void A_texture_gives_its_size_and_its_format_right_after_the_word()
+    {
+        var texture = new PixelTexture(256, 128) { Name = "shadow" };
+        Assert.Equal(
+            "[Tex2D] shadow w: 256 h: 128 formatRGBA32 aniso: 1 filter: Bilinear mimap: 1 wrap: Clamp", GetFullInfo(texture));
+    }
 }

@@ -1,4 +1,5 @@
 using Brimlo.Engine.Logging;
+using Brimlo.Engine.UI;
 using Brimlo.Game.DevTools.Admin;
 using Brimlo.Game.DevTools.Components;
 using Brimlo.Game.DevTools.Readouts;
@@ -60,6 +61,14 @@ public class DevComponentsTests : CoreTest
         console.Pump();
         Assert.Equal(LogConsole.MaxLines, console.Lines.Count());
         Assert.Equal($"line {LogConsole.MaxLines + 4}", console.Lines.First());
+
+        // A long line takes the lines it needs, at the size of the others.
+        Log.Info(string.Join(' ', Enumerable.Repeat("a long line", 12)));
+        console.Pump();
+        var rows = console._lines.Node.GetAllBelow<LogConsoleRow>().ToList();
+        var (longRow, shortRow) = (rows.Single(row => row.Text.Text.StartsWith("a long")), rows.First(row => row.Text.Text == "line 7"));
+        Assert.True(Element.Of(longRow).Height > Element.Of(shortRow).Height);
+        Assert.Equal(shortRow.Text.FittedFontSize, longRow.Text.FittedFontSize, 0.01f);
     }
 
     sealed class RecordingDifficulty : IDifficultyManager

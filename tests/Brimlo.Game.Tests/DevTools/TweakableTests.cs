@@ -53,6 +53,17 @@ public class TweakableTests : CoreTest
         Assert.Equal(12, sample.pouet);
     }
 
+    [Theory]
+    [InlineData("West", EnumDirection.West), InlineData("2", EnumDirection.South), InlineData("north", EnumDirection.East)]
+    [InlineData("North, South", EnumDirection.East), InlineData("99", EnumDirection.East)]
+    public void Apply_takes_an_enumeration_by_a_name_or_a_number_that_it_holds(string entered, EnumDirection set)
+    {
+        var (manager, sample) = BootSample();
+        TweakableManager.ChangeFieldValue(typeof(TweakableSample).GetField(nameof(TweakableSample.dir))!, sample, entered);
+        Assert.Equal(set, sample.dir);
+        Assert.Equal(set == EnumDirection.East ? 1 : 0, Stage.Log.TakeErrors().Count);
+    }
+
     [Fact]
     public void Apply_writes_the_field_and_a_text_that_does_not_convert_is_refused()
     {

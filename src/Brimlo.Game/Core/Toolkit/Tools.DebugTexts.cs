@@ -9,6 +9,13 @@ namespace Brimlo.Game.Core.Toolkit;
 // One-line texts of engine values for developers' log lines. None of them changes anything.
 public static partial class Tools
 {
+    // The renderer draws every texture alike: four bytes a pixel, smoothed, clamped at its edges, with no mipmaps.
+    const string TexturePixels = "RGBA32";
+    const int TextureAnisotropy = 1;
+    const string TextureFilter = "Bilinear";
+    const int TextureMipmaps = 1;
+    const string TextureWrap = "Clamp";
+
     public static string GetFullInfo(RayHit hit) =>
         $"[RayHit] Col:{hit.Collider.Node.Name} me: {GetPath(hit.Collider.Node)} at pos: {hit.Point} normal: {hit.Normal}";
 
@@ -45,6 +52,10 @@ public static partial class Tools
 
     public static string GetFullInfo(FileInfo file) =>
         $"[FileInfo] {file.FullName} DirectoryName: {file.DirectoryName} Extension: {file.Extension}";
+
+    public static string GetFullInfo(Texture texture) =>
+        $"[Tex2D] {texture.Name} w: {texture.Width} h: {texture.Height} format{TexturePixels} aniso: {TextureAnisotropy} "
+        + $"filter: {TextureFilter} mimap: {TextureMipmaps} wrap: {TextureWrap}";
 
     static string KindOf(Image image) => image switch
     {

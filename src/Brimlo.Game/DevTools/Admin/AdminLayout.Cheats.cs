@@ -13,7 +13,7 @@ public static partial class AdminLayout
     sealed record Cheats(
         Element Page, ToyButton Win, ToyButton Lose, ToyButton FinishLevel, ToyButton Merge, ToyButton MergeBorder,
         ToyButton MergeSingle, ToyButton TestAd, ToyButton TestVideo, ToyButton OpenChest, ToyButton DebugReward,
-        ToyButton Gold, TextField Level, ToyButton SetLevel, DropDown Position, DropDown Release, ToyButton Spawn);
+        ToyButton Gold, ToyButton TeamAdmin, TextField Level, ToyButton SetLevel, DropDown Position, DropDown Release, ToyButton Spawn);
 
     static Cheats CustomPage(Element pages)
     {
@@ -30,6 +30,9 @@ public static partial class AdminLayout
         var (ad, video) = Pair(Cheat(Palette.Video, "Test ad"), Cheat(Palette.Video, "Test video"));
         var (chest, reward) = Pair(Cheat(Palette.Gold, "Open chest"), Cheat(Palette.Gold, "Debug reward"));
         var gold = content.Add(Ui.Button(Palette.Gold, Icons.Coin, "+100 coins").Named("Get coins").Sized(CheatWidth, 130));
+        Section("Teams");
+        var teamAdmin = content.Add(
+            Ui.Button(Palette.Neutral, Icons.Shield, "Team admin rights").Named("Team admin").Sized(620, 130));
         Section("Spawning");
         var spawnCard = content.Add(Ui.Card().Named("Spawning").Sized(RowWidth, 290));
         var position = spawnCard.Add(Choice<BaseGameModeSpawner.SpawnPosition>().Docked(Anchor.TopLeft, 30, -30));
@@ -37,7 +40,7 @@ public static partial class AdminLayout
         var spawn = spawnCard.Add(Cheat(Palette.Go, "Apply spawning").Wide(520).Docked(Anchor.Bottom, 0, 26));
         spawnCard.Node.Add(new SpawnChoices { Position = position, Release = release });
         return new Cheats(
-            list.Element, win, lose, finish, merge, border, single, ad, video, chest, reward, gold, level, setLevel,
+            list.Element, win, lose, finish, merge, border, single, ad, video, chest, reward, gold, teamAdmin, level, setLevel,
             position, release, spawn);
 
         void Section(string title) => content.Add(Ui.Ribbon(title, Palette.Night).Sized(620, 120));
@@ -66,6 +69,7 @@ public static partial class AdminLayout
         cheats.OpenChest.OnClick(panel.OpenChest);
         cheats.DebugReward.OnClick(panel.OpenDebugReward);
         cheats.Gold.OnClick(panel.GetUndredGold);
+        cheats.TeamAdmin.OnClick(panel.GetMultiplayerAdminRights);
         cheats.SetLevel.OnClick(() => panel.OverrideLevel(cheats.Level));
         cheats.Spawn.OnClick(() => panel.SetSpawningType(
             $"{cheats.Position.Options[cheats.Position.Value]};{cheats.Release.Options[cheats.Release.Value]}"));

@@ -74,11 +74,12 @@ public static partial class AdminLayout
 
     static LogConsoleRow LogRow()
     {
-        var row = Ui.Box("Log line").Sized(860, 92);
+        var row = Ui.Box("Log line").Sized(860, LogConsoleRow.LeastHeight);
         return row.Node.Add(new LogConsoleRow
         {
             Mark = row.Add(Ui.Disc(Palette.Neutral.Base, 26).At(Anchor.Left, 18, 0)),
-            Text = row.Add(Ui.Caption("", 34).Verbatim().Wrapping().AlignLeft().Sized(800, 90).Docked(Anchor.Left, 48)),
+            Text = row.Add(Ui.Caption("", 34).Verbatim().Wrapping().AlignLeft().Sized(800, LogConsoleRow.LeastHeight - 2)
+                .Docked(Anchor.Left, 48)),
         });
     }
 

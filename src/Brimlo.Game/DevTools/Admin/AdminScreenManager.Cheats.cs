@@ -5,6 +5,7 @@ using Brimlo.Game.Gameplay.Spawning;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Store;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game.DevTools.Admin;
 
@@ -45,7 +46,8 @@ public sealed partial class AdminScreenManager
     public void SetSpawningType(string types)
     {
         string[] pieces = types.Split(';');
-        if (pieces.Length >= 2
+        // The parser would also take a list of names joined by commas, and make of it another place.
+        if (pieces.Length >= 2 && !types.Contains(',')
             && Enum.TryParse(pieces[0], ignoreCase: false, out BaseGameModeSpawner.SpawnPosition position)
             && Enum.IsDefined(position)
             && Enum.TryParse(pieces[1], ignoreCase: false, out BaseGameModeSpawner.SpawnReleaseTime release)
@@ -62,4 +64,7 @@ public sealed partial class AdminScreenManager
         InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, coins);
         coreData.SaveAllToLocalSave(false);
     }
+
+    /// <summary>Lets this player act on team mates as a team admin, until the game ends. The server still decides.</summary>
+    public void GetMultiplayerAdminRights() => TeamsManager.Instance.IsAdmin = true;
 }

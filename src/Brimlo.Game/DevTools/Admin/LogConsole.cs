@@ -83,6 +83,10 @@ public sealed class LogConsole : Component
 /// <summary>One line of the console: a coloured mark for its severity, and its text.</summary>
 public sealed class LogConsoleRow : Widget
 {
+    /// <summary>The height of a row of one or two lines.</summary>
+    public const float LeastHeight = 92;
+    const float Margin = 20;
+
     public required Image Mark { get; init; }
     public required Label Text { get; init; }
 
@@ -97,5 +101,9 @@ public sealed class LogConsoleRow : Widget
     {
         Mark.Color = ColorOf(severity);
         Text.Text = text;
+        // A long line takes more lines at full size rather than shrinking out of reading.
+        float height = Math.Max(LeastHeight, Text.PreferredSize.Y + Margin);
+        this.Tall(height);
+        Text.Tall(height - 2);
     }
 }

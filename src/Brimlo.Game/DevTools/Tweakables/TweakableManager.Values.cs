@@ -43,7 +43,7 @@ public sealed partial class TweakableManager
 
     static object? Parse(string text, Type type) => Type.GetTypeCode(type) switch
     {
-        _ when type.IsEnum => Enum.TryParse(type, text, out object? member) ? member : null,
+        _ when type.IsEnum => EnumMember(text, type),
         TypeCode.Int32 => Number<int>(text, NumberStyles.Integer),
         TypeCode.UInt32 => Number<uint>(text, NumberStyles.Integer),
         TypeCode.Int64 => Number<long>(text, NumberStyles.Integer),
@@ -52,6 +52,13 @@ public sealed partial class TweakableManager
         TypeCode.Boolean => bool.TryParse(text, out bool flag) ? flag : null,
         _ => text,
     };
+
+    // The parser also takes a list of names and any number; a plain enumeration holds only its own members.
+    static object? EnumMember(string text, Type type)
+    {
+        if (!Enum.TryParse(type, text, out object? member)) return null;
+        return type.IsDefined(typeof(FlagsAttribute)) || (!text.Contains(',') && Enum.IsDefined(type, member)) ? member : null;
+    }
 
     // A decimal number out of range would parse, to infinity.
     static T? Number<T>(string text, NumberStyles style) where T : struct, INumber<T> =>
