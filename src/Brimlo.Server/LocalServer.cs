@@ -100,6 +100,8 @@ public sealed class LocalServer : IDisposable
                 builder.Services.Configure<SocketTransportOptions>(o => o.CreateBoundListenSocket = _ => _listener);
                 builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
             });
+            // The player's own database is small, and a page that cannot be read would otherwise fail calls much later.
+            app.Services.GetRequiredService<Database>().CheckWhole();
             await app.StartAsync();
             return app;
         }

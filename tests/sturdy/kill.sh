@@ -38,9 +38,12 @@ lane() {
     : >"$run"
     dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose >"$run" 2>&1 &
     local pid=$!
-    # A random moment once the game has loaded its save, so that every kill lands in play.
-    until grep -qs 'LOAD AT START' "$run" || ! kill -0 "$pid" 2>/dev/null; do sleep 0.05; done
-    sleep "$((RANDOM % 8)).$((RANDOM % 10))"
+    # A random moment once the game has loaded its save, so that every kill lands in play; half of them just after a
+    # level is won, when the most is saved at once.
+    moment='LOAD AT START'
+    ((RANDOM % 2)) && moment='Completed level'
+    until grep -qs "$moment" "$run" || ! kill -0 "$pid" 2>/dev/null; do sleep 0.05; done
+    if [[ $moment == Completed* ]]; then sleep "0.$((RANDOM % 40))"; else sleep "$((RANDOM % 8)).$((RANDOM % 10))"; fi
     kill -0 "$pid" 2>/dev/null || fail "the game ended before it was killed" "$run"
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true

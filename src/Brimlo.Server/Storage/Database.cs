@@ -36,6 +36,14 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Reads every page, which takes a moment for each megabyte.</summary>
+    /// <exception cref="SqliteException">A page cannot be read, or does not fit the others.</exception>
+    public void CheckWhole()
+    {
+        string verdict = Read(db => string.Join(' ', db.Query<string>("PRAGMA quick_check")));
+        if (verdict != "ok") throw new SqliteException($"The database is damaged: {verdict}", DatabaseFile.Corrupt);
+    }
+
     public T Read<T>(Func<SqliteConnection, T> query)
     {
         using var reader = new SqliteConnection(_readerSettings);

@@ -5,7 +5,7 @@ namespace Brimlo.Server.Storage;
 /// <summary>What is done with a database file that SQLite cannot read.</summary>
 static class DatabaseFile
 {
-    const int Corrupt = 11;
+    public const int Corrupt = 11;
     const int NotADatabase = 26;
     static readonly string[] Companions = ["-wal", "-shm"];
 

@@ -4,6 +4,8 @@ namespace Brimlo.Server.Tests.Storage;
 
 public sealed class DamagedDatabaseTests : IDisposable
 {
+    const int Players = 200;
+
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimlo-damaged-");
     readonly ConcurrentQueue<string> _reports = new();
 
@@ -17,15 +19,17 @@ public sealed class DamagedDatabaseTests : IDisposable
     [InlineData("emptied", "was empty")]
     public async Task The_game_s_server_starts_afresh_on_a_damaged_database_and_says_so(string damage, string said)
     {
+        // Enough pages that a cut file keeps its first ones, which SQLite reads on opening, and loses only later ones.
         using (var first = LocalServer.Start(DatabasePath))
         {
             await TestPlayer.LogIn(first.Address, "before");
+            await Task.WhenAll(Enumerable.Range(0, Players).Select(i => TestPlayer.LogIn(first.Address, $"other {i}")));
         }
         byte[] original = File.ReadAllBytes(DatabasePath);
         byte[] damaged = damage switch
         {
             "noise" => [.. Enumerable.Range(0, original.Length).Select(i => (byte)(i * 7919 % 251))],
-            "cut" => original[..(original.Length / 2)],
+            "cut" => original[..(original.Length * 3 / 4)],
             _ => [],
         };
         File.WriteAllBytes(DatabasePath, damaged);
