@@ -5,7 +5,7 @@ source "$(dirname "$0")/scripts/setup.sh"
 cd "$root"
 
 need_virtual_screen
-need_packages xdotool
+need_packages xdotool jq sqlite3
 
 echo "== Build"
 dotnet build -c Release -v quiet
@@ -25,6 +25,9 @@ tests/play-journeys.sh
 
 echo "== Two players on one server"
 tests/two-players.sh
+
+echo "== Sturdiness"
+tests/sturdy-check.sh
 
 echo "== Window"
 tests/window-check.sh

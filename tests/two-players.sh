@@ -29,7 +29,8 @@ done
 
 play() {
   local player=$1 script=$2
-  if ! dotnet "$tools" play "tests/two-players/$script" --server "$url" --data-dir "$work/$player" \
+  shift 2
+  if ! dotnet "$tools" play "tests/two-players/$script" --server "$url" --data-dir "$work/$player" "$@" \
     >"$work/$script.log" 2>&1; then
     printf 'FAILED  %s\n' "$script"
     cat "$work/$script.log"
@@ -39,10 +40,14 @@ play() {
 }
 
 play ada ada-founds.play
-play ada ada-gives.play &
+play ada ada-gives.play --verbose &
 ada=$!
 pids+=($ada)
 # Ada is in the chat before Bo speaks: it keeps no history.
-sleep 8
+for _ in $(seq 3000); do
+  grep -qs "Joined the chat of Otters" "$work/ada-gives.play.log" && break
+  kill -0 "$ada" 2>/dev/null || break
+  sleep 0.1
+done
 play bo bo-joins.play
 wait "$ada"

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Brimlo.Engine.Content;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
@@ -24,7 +25,10 @@ namespace Brimlo.Game;
 /// <summary>Joins the features into the game scene. Each builds its own part; only the links are made here.</summary>
 static class GameScene
 {
-    public static void Build()
+    public static void Build() => Build<ShippedGame>();
+
+    /// <summary>The game scene around a manager of the given class, as the samples that derive from it use.</summary>
+    public static T Build<T>() where T : GameManager, new()
     {
         var content = ContentFolder.Current;
         var tuning = GameplayTuning.Load(content);
@@ -41,7 +45,7 @@ static class GameScene
         FeedbackSettings.Apply();
 
         var root = new Node("Game");
-        var game = root.Add(new GameManager
+        var game = root.Add(new T
         {
             allDatas = root.Add(new AllData()),
             uiManager = hud.UIManager,
@@ -75,5 +79,18 @@ static class GameScene
         });
         var transitions = HomeManagers.Build(home, screens, hud.CanvasManager, popups, gameCanvas, area);
         CoreScene.Build(game, ui, transitions, admin.Tweakables);
+        return game;
+    }
+
+    /// <summary>The game's own manager, as it ships.</summary>
+    sealed class ShippedGame : GameManager
+    {
+        // Only Build makes one, and its initializer sets every member; this lets it be a type argument.
+#pragma warning disable CS8618
+        [SetsRequiredMembers]
+        public ShippedGame()
+        {
+        }
+#pragma warning restore CS8618
     }
 }

@@ -2,9 +2,11 @@ using System.Net;
 using System.Net.Sockets;
 using Brimlo.Server.Hosting;
 using Brimlo.Server.Publisher;
+using Brimlo.Server.Storage;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -20,8 +22,11 @@ public sealed class LocalServer : IDisposable
     readonly Task<WebApplication> _app;
     int _stopped;
 
-    LocalServer(ServerSettings settings, int port)
+    readonly Action<string> _report;
+
+    LocalServer(ServerSettings settings, int port, Action<string>? report)
     {
+        _report = report ?? (_ => { });
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         _listener.Listen();
         var endPoint = (IPEndPoint)_listener.LocalEndPoint!;
@@ -38,10 +43,17 @@ public sealed class LocalServer : IDisposable
     internal IServiceProvider Services => _app.GetAwaiter().GetResult().Services;
 
     /// <summary>Starts a server with the default settings on a free port, and returns at once.</summary>
-    public static LocalServer Start(string databasePath) => Start(new ServerSettings { Database = databasePath });
+    /// <param name="report">Told, on a thread of the server's own, what was done about a damaged database.</param>
+    public static LocalServer Start(string databasePath, Action<string>? report = null) =>
+        Start(new ServerSettings { Database = databasePath }, report: report);
 
-    /// <summary>Starts a server on <paramref name="port"/>, or on a free one for 0, and returns at once.</summary>
-    public static LocalServer Start(ServerSettings settings, int port = 0) => new(settings, port);
+    /// <summary>
+    /// Starts a server on <paramref name="port"/>, or on a free one for 0, and returns at once. A damaged database is
+    /// set aside and a new one begun: it holds only the player's copy of the online state, which play must not wait on.
+    /// </summary>
+    /// <param name="report">Told, on a thread of the server's own, what was done about a damaged database.</param>
+    public static LocalServer Start(ServerSettings settings, int port = 0, Action<string>? report = null) =>
+        new(settings, port, report);
 
     /// <summary>The stored reports of one kind, oldest first.</summary>
     public IReadOnlyList<Report> Reports(ReportKind kind) => Services.GetRequiredService<ReportStore>().List(kind);
@@ -53,6 +65,31 @@ public sealed class LocalServer : IDisposable
     }
 
     async Task<WebApplication> StartApp(ServerSettings settings, IPEndPoint endPoint)
+    {
+        if (DatabaseFile.IsEmpty(settings.Database))
+            _report($"[Server] {Path.GetFileName(settings.Database)} was empty; the server begins a new database.");
+        try
+        {
+            try
+            {
+                return await StartAppOnce(settings, endPoint);
+            }
+            catch (SqliteException exception) when (DatabaseFile.IsDamage(exception))
+            {
+                string kept = DatabaseFile.SetAside(settings.Database);
+                _report($"[Server] {Path.GetFileName(settings.Database)} is damaged and was kept as {kept}; "
+                    + $"the server begins a new database. {exception.Message}");
+                return await StartAppOnce(settings, endPoint);
+            }
+        }
+        catch
+        {
+            _listener.Dispose();
+            throw;
+        }
+    }
+
+    async Task<WebApplication> StartAppOnce(ServerSettings settings, IPEndPoint endPoint)
     {
         WebApplication? app = null;
         try
@@ -68,7 +105,6 @@ public sealed class LocalServer : IDisposable
         }
         catch
         {
-            _listener.Dispose();
             if (app is not null) await app.DisposeAsync();
             throw;
         }

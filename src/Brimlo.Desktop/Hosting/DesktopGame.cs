@@ -25,7 +25,9 @@ static class DesktopGame
         using var window = GameWindow.Open();
 
         using var spare = data.IsWritable ? null : DataFolder.Temporary(log);
-        using var server = options.Server is null ? LocalServer.Start((spare ?? data).PathOf(DatabaseFile)) : null;
+        using var server = options.Server is null
+            ? LocalServer.Start((spare ?? data).PathOf(DatabaseFile), message => log.Write(LogSeverity.Warning, message))
+            : null;
         using var stage = new Stage(new StageSetup
         {
             Data = data,

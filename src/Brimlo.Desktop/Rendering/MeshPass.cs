@@ -42,7 +42,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     }
 
     /// <summary>Starts a new view: the shaders get its camera and light when they are next used.</summary>
-    public void Begin(CameraView view, Surface surface)
+    public void Begin(Surface surface)
     {
         prepared.Clear();
         vignette = new Vector3(1f / surface.Width, 1f / surface.Height, CornerDarkening);

@@ -33,7 +33,7 @@ sealed class ViewPass
         surface.BeginSolid();
         if (background is var (r, g, b, a)) gl.ClearColor(r * a, g * a, b * a, a);
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
-        meshes.Begin(view, surface);
+        meshes.Begin(surface);
         foreach (ref readonly var draw in view.Opaque) meshes.Draw(view, draw);
         DrawBlended(view);
 

@@ -53,17 +53,8 @@ public sealed class Material
 
     public Material Copy() => (Material)MemberwiseClone();
 
-    /// <summary>Reads "_Color" or "_TintColor" (both the tint), "_EmissionColor" or "_OutlineColor".</summary>
+    /// <summary>Sets "_Color" or "_TintColor" (both the tint), "_EmissionColor" or "_OutlineColor".</summary>
     /// <exception cref="ArgumentException">There is no such property.</exception>
-    public Color GetColor(string property) => property switch
-    {
-        "_Color" or "_TintColor" => Tint,
-        "_EmissionColor" => Emission,
-        "_OutlineColor" => OutlineColor,
-        _ => throw Unknown(property),
-    };
-
-    /// <summary>Sets one of the properties of <see cref="GetColor"/>.</summary>
     public void SetColor(string property, Color value) => _ = property switch
     {
         "_Color" or "_TintColor" => Tint = value,

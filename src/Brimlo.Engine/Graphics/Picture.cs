@@ -53,8 +53,8 @@ public sealed partial class Picture
         painted.GetOrAdd(Math.Min(Atlas.Step(pixels), MostPixels), static (step, picture) => picture.Paint(step), this);
 
     /// <summary>Covers an area with the picture: in nine pieces when it is sliced, else stretched.</summary>
-    /// <param name="borderScale">The size of the borders relative to the file; they shrink further to fit.</param>
-    public void Cover(List<Patch> patches, Rect area, Color color, float pixelsPerUnit, float borderScale = 1)
+    /// <remarks>The borders keep the size that they have in the file, and shrink only to fit.</remarks>
+    public void Cover(List<Patch> patches, Rect area, Color color, float pixelsPerUnit)
     {
         if (area.IsEmpty) return;
         if (!IsSliced)
@@ -65,7 +65,7 @@ public sealed partial class Picture
 
         var borders = source.Value.Borders;
         var (left, top, right, bottom) = (borders.X, borders.Y, borders.Z, borders.W);
-        float scale = Math.Min(borderScale, Math.Min(area.Width / (left + right), area.Height / (top + bottom)));
+        float scale = Math.Min(1, Math.Min(area.Width / (left + right), area.Height / (top + bottom)));
         var (texture, uv) = Region(Math.Max(Size.X, Size.Y) * scale * pixelsPerUnit);
         ReadOnlySpan<float> xs = [area.X, area.X + left * scale, area.Max.X - right * scale, area.Max.X];
         ReadOnlySpan<float> ys = [area.Max.Y, area.Max.Y - top * scale, area.Y + bottom * scale, area.Y];

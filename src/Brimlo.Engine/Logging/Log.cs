@@ -21,19 +21,3 @@ public static class Log
         else if (severity != LogSeverity.Info) Console.Error.WriteLine(new LogEntry(severity, message));
     }
 }
-
-/// <summary>Runs a callback so that its exception is logged and goes no further.</summary>
-public static class Guard
-{
-    public static void Run(Action? call)
-    {
-        try
-        {
-            call?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-}

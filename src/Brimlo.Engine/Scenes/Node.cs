@@ -65,11 +65,7 @@ public sealed partial class Node : IPerishable
     /// </summary>
     public static AssemblyScope Assembling() => new(Stage.Current.Lifecycle);
 
-    /// <summary>Makes a child.</summary>
     public Node AddChild(string name, bool active = true) => new(name, this, active);
-
-    /// <summary>The first child of that name, or null.</summary>
-    public Node? FindChild(string name) => children.Find(child => child.Name == name);
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);

@@ -15,9 +15,6 @@ public sealed class Image : Graphic
     /// <summary>Whether a picture that is not sliced keeps its shape rather than being stretched.</summary>
     public bool KeepsAspect { get; set => Change(ref field, value); } = true;
 
-    /// <summary>The size of a sliced picture's borders relative to its file.</summary>
-    public float BorderScale { get; set => Change(ref field, value); } = 1;
-
     /// <summary>
     /// The share that shows, from 0 to 1. A sliced picture gets shorter and keeps its ends; others are cut.
     /// </summary>
@@ -45,7 +42,7 @@ public sealed class Image : Graphic
         if (Picture is { IsSliced: true }) area = Shortened(area, filled);
         if (Picture is null) Patches.Add(new Patch(area, default, Color));
         else if (TileSize > 0) Tile(Picture, area, pixelsPerUnit);
-        else Picture.Cover(Patches, area, Color, pixelsPerUnit, BorderScale);
+        else Picture.Cover(Patches, area, Color, pixelsPerUnit);
 
         foreach (var patch in Patches)
         {

@@ -12,12 +12,11 @@ public sealed class Slider(Element handle, Image fill) : Control, IDragHandler
 
     public float Min { get; set { field = value; Show(); } }
     public float Max { get; set { field = value; Show(); } } = 1;
-    public bool WholeNumbers { get; set; }
 
     /// <summary>Held within the range. Setting it does not raise <see cref="Changed"/>.</summary>
     public float Value
     {
-        get => Math.Max(Min, Math.Min(Max, WholeNumbers ? MathF.Round(number) : number));
+        get => Math.Max(Min, Math.Min(Max, number));
         set { number = value; Show(); }
     }
 

@@ -39,9 +39,6 @@ public sealed class TextField(Label label, Label placeholder, Element caret) : C
     /// <summary>Raised by the Return key, after which the field lets go of the keyboard.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Raised when the field takes the keyboard (true) or lets go of it (false).</summary>
-    public event Action<bool>? FocusChanged;
-
     /// <summary>Takes the keyboard, if the field is showing and usable.</summary>
     public void Focus()
     {
@@ -96,7 +93,6 @@ public sealed class TextField(Label label, Label placeholder, Element caret) : C
         UiSystem.Ensure().Focused = focused ? this : null;
         Node.Stage.Display?.SetTextInput(focused);
         Show();
-        FocusChanged?.Invoke(focused);
     }
 
     void Replace(int from, int to, string typed)

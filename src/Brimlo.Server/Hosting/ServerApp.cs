@@ -44,6 +44,8 @@ static class ServerApp
         host(builder);
 
         var app = builder.Build();
+        // Opened now, so that a database that cannot be read stops the start rather than every request after it.
+        app.Services.GetRequiredService<Database>();
         app.Use(Refusal.Answer);
         foreach (var service in app.Services.GetServices<IEndpoints>()) service.Map(app);
         return app;

@@ -20,13 +20,13 @@ public sealed partial class DataParser(CatalogueLists catalogue)
             .Select((text, index) => (Text: text.Replace("\r", ""), Number: index + 1))
             .Where(line => line.Text.Trim().Length > 0)
             .ToList();
-        var short_ = lines.Where(line => line.Text.Split(',').Length < ColumnsNeeded).ToList();
-        foreach (var (text, number) in short_)
+        var tooShort = lines.Where(line => line.Text.Split(',').Length < ColumnsNeeded).ToList();
+        foreach (var (text, number) in tooShort)
         {
             Log.Error($"Line {number} has {text.Split(',').Length} columns, but a line needs {ColumnsNeeded}: "
                 + "item id, display name, collection id, theme id and unlocked by default.");
         }
-        if (short_.Count > 0) return false;
+        if (tooShort.Count > 0) return false;
 
         foreach (var item in catalogue.infosItems) item.IsInGame = false;
         foreach (var (text, _) in lines)

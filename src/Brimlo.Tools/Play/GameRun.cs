@@ -29,7 +29,8 @@ public sealed class GameRun : IDisposable
         if (options.Window) window = GameWindow.HasDisplay ? GameWindow.Open() : GameWindow.OpenHidden();
         bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
-        if (options.Launch.Server is null && !options.IsOffline) Server = LocalServer.Start(data.PathOf(DatabaseFile));
+        if (options.Launch.Server is null && !options.IsOffline)
+            Server = LocalServer.Start(data.PathOf(DatabaseFile), message => Log.Write(LogSeverity.Warning, message));
         Player = new Player(this, options.Seed);
         Stage = Open(WriteFirstSave);
     }
@@ -38,6 +39,9 @@ public sealed class GameRun : IDisposable
     public VirtualClock Clock { get; }
     public LogBook Log { get; }
     public Player Player { get; }
+
+    /// <summary>Errors that contain one of these texts are part of the script, and do not end the run.</summary>
+    public List<string> ExpectedErrors { get; } = [];
 
     /// <summary>The run's own server, unless the options name another or ask for none. It outlives a relaunch.</summary>
     public LocalServer? Server { get; }
@@ -48,7 +52,8 @@ public sealed class GameRun : IDisposable
     {
         Stage.Background.WaitUntilSettled();
         Stage.Step();
-        if (Log.HasErrors) throw new PlayException("the game logged an error: " + string.Join("\n", Log.TakeErrors()));
+        if (Log.HasErrors && Log.TakeErrors().Where(error => !ExpectedErrors.Exists(error.Contains)).ToList() is [_, ..] errors)
+            throw new PlayException("the game logged an error: " + string.Join("\n", errors));
         if (window?.DrawIfDue() == false) throw new PlayException("the window was closed");
     }
 

@@ -25,8 +25,12 @@ public sealed class Script
         new("clock +36h", line => Step(line.Offset(), (run, offset) => run.Clock.Advance(offset))),
         new("relaunch [+8h]", line => Step(line.HasMore ? line.Offset() : TimeSpan.Zero, Relaunch)),
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
+        new("memory", _ => _ => PrintMemory(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
+        new("expect-error \"TEXT\"", line => Step(line.Text(), (run, text) => run.ExpectedErrors.Add(text))),
     ];
+
+    const double Megabyte = 1024 * 1024;
 
     readonly List<(string Place, Action<GameRun> Play)> steps = [];
 
@@ -84,6 +88,17 @@ public sealed class Script
     {
         run.Relaunch(closedFor);
         run.Stage.MakeCurrent();
+    }
+
+    // A full collection first, so that the figure is what stays alive rather than what awaits collection.
+    static void PrintMemory(TextWriter output)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        output.WriteLine(FormattableString.Invariant(
+            $"memory: managed {GC.GetTotalMemory(false) / Megabyte:F1} MB, working set {process.WorkingSet64 / Megabyte:F1} MB"));
     }
 
     static Action<GameRun> Step<T>(T arguments, Action<GameRun, T> play) => run => play(run, arguments);

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Brimlo.Engine.Content;
+using Brimlo.Game.Core.Catalogue;
 using Brimlo.Tools.Catalogue;
 
 namespace Brimlo.Tools.Tests.Catalogue;
@@ -41,6 +43,23 @@ public sealed class CatalogueCommandTests : IDisposable
         string before = copy.Snapshot();
         Assert.Equal(1, Run("import", table, "--write"));
         Assert.Equal(before, copy.Snapshot());
+    }
+
+    [Fact]
+    public void A_misplaced_record_is_only_reported_and_a_list_of_the_wrong_length_is_rebuilt_blank()
+    {
+        string path = copy.Content.PathOf("catalogue/themes.json");
+        string[] lines = File.ReadAllLines(path);
+        (lines[2], lines[3]) = (lines[3].TrimEnd(',') + ",", lines[2]);
+        File.WriteAllLines(path, lines);
+        string before = copy.Snapshot();
+        Assert.Equal(1, Run("rebuild", "--write"));
+        Assert.Equal(before, copy.Snapshot());
+
+        File.WriteAllLines(path, [.. File.ReadAllLines(ContentFolder.Shipped.PathOf("catalogue/themes.json")).Where(line => !line.Contains("\"Exotiques\", \"name\""))]);
+        Assert.Equal(0, Run("rebuild"));
+        var themes = CatalogueLists.Load(copy.Content).infosThemes;
+        Assert.Equal(Enum.GetValues<EnumThemeTypeStd>().Length - 1, themes.Count);
     }
 
     public void Dispose() => copy.Dispose();

@@ -1,6 +1,5 @@
 namespace Brimlo.Game.Core.Catalogue;
 
-/// <summary>The theme ids.</summary>
 public enum EnumThemeTypeStd
 {
     None,

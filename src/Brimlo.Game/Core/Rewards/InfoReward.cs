@@ -4,7 +4,6 @@ using Brimlo.Engine.Graphics;
 namespace Brimlo.Game.Core.Rewards;
 
 /// <summary>How a kind of reward is shown.</summary>
-/// <param name="Type">The kind.</param>
 /// <param name="Icon">The name of its picture; <c>None</c> has none.</param>
 public sealed record InfoReward(EnumRewardTypeStd Type, string? Icon = null)
 {

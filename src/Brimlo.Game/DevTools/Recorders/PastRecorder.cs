@@ -15,6 +15,15 @@ public sealed class PastRecorder : Component, IDebugDrawable
 
     public int NbRecords => allPos.Count;
 
+    /// <summary>How far back along the path the last <see cref="GetPosAtDist"/> walked.</summary>
+    public float _dist { get; private set; }
+
+    /// <summary>The length of the last segment that it looked at.</summary>
+    public float _distBetween { get; private set; }
+
+    /// <summary>Where on that segment its answer lay, from the newer end, before clamping.</summary>
+    public float _t { get; private set; }
+
     public float DistPast
     {
         get
@@ -45,13 +54,17 @@ public sealed class PastRecorder : Component, IDebugDrawable
     /// <summary>The point that far back along the path, or the fallback when the path is not that long.</summary>
     public Vector3 GetPosAtDist(float distFromOrigin_, Vector3 posFallback_)
     {
-        float walked = 0;
+        (_dist, _distBetween, _t) = (0, 0, 0);
         for (int i = allPos.Count - 1; i > 0; i--)
         {
             var (older, newer) = (allPos[i - 1], allPos[i]);
-            float length = Vector3.Distance(older, newer);
-            walked += length;
-            if (distFromOrigin_ < walked) return MathX.Lerp(older, newer, (walked - distFromOrigin_) / length);
+            _distBetween = Vector3.Distance(older, newer);
+            _dist += _distBetween;
+            if (distFromOrigin_ < _dist)
+            {
+                _t = (_dist - distFromOrigin_) / _distBetween;
+                return older + (newer - older) * Math.Clamp(_t, 0, 1);
+            }
         }
         return posFallback_;
     }

@@ -6,13 +6,14 @@ namespace Brimlo.Game.DevTools.Samples;
 /// <summary>Shows the last lines of the log, newest at the bottom: what most samples report goes there.</summary>
 public sealed class LogReadout : Component
 {
-    const int LongestLine = 58;
-
     readonly Lock gate = new();
     readonly Queue<string> lines = new();
     bool isChanged;
 
     public required IReadOnlyList<Label> Rows { get; init; }
+
+    /// <summary>Longer lines are cut, so that none shrinks past reading.</summary>
+    public int LongestLine { get; init; } = 80;
 
     protected override void OnCreated() => Node.Stage.Log.Written += OnLogged;
 

@@ -23,14 +23,15 @@ public sealed class SamplePage
 
     /// <param name="about">One or two sentences on what to try.</param>
     /// <param name="withBackdrop">False where a 3D scene shows through.</param>
-    public static SamplePage Create(string title, string about, bool withBackdrop = true, int order = 0)
+    /// <param name="withLog">False where the page needs the room at the bottom.</param>
+    public static SamplePage Create(string title, string about, bool withBackdrop = true, int order = 0, bool withLog = true)
     {
         var screen = Canvas.Create(title, order);
         if (withBackdrop) screen.Add(Ui.Backdrop());
         screen.Add(Ui.Ribbon(title).At(Anchor.Top, 0, -120));
         screen.Add(Ui.Caption(about, 40).Wrapping().Wide(940).Tall(120).At(Anchor.Top, 0, -265));
-        var controls = screen.Add(Ui.Box("Controls").Stretched(40, 340, 40, LogHeight + 90));
-        AddLog(screen);
+        var controls = screen.Add(Ui.Box("Controls").Stretched(40, 340, 40, withLog ? LogHeight + 90 : 40));
+        if (withLog) AddLog(screen);
         return new SamplePage(screen, controls);
     }
 

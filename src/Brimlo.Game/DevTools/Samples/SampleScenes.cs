@@ -11,5 +11,15 @@ public static class SampleScenes
         new("sample-transitions", SampleComponentScenes.Transitions),
         new("sample-effects", SampleComponentScenes.Effects),
         new("sample-flags", SampleComponentScenes.Flags),
+        new("sample-levels", Levels.LevelListScene.Build),
+        new("sample-event-screen", Kits.KitScenes.Events),
+        new("sample-base-kit", Kits.KitScenes.BaseKit),
+        new("sample-crash", Kits.KitScenes.Crash),
+        new("sample-time", Services.ServiceScenes.Time),
+        new("sample-sound", Services.ServiceScenes.Sound),
+        new("sample-input", Services.ServiceScenes.Input),
+        new("sample-camera", Services.ServiceScenes.Camera),
+        new("item-viewer", Viewer.ViewerScene.Build),
+        new("kit", Kit.KitScene.Build),
     ];
 }

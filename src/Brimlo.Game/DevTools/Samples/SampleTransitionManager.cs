@@ -1,3 +1,4 @@
+using Brimlo.Engine.Graphics;
 using Brimlo.Game.Core.Things;
 using Brimlo.Game.Core.Tweens;
 
@@ -11,6 +12,9 @@ public sealed class SampleTransitionManager : SampleComponent
     TransitionManager? _transitionManager;
 
     public required BaseSprite baseSprite { get; init; }
+
+    /// <summary>Set in the scene; no operation uses it.</summary>
+    public SpriteRenderer? spriteRenderer { get; init; }
     public float delay { get; init; }
     public float effectsDuration { get; init; } = 3;
     public required Color color { get; init; }

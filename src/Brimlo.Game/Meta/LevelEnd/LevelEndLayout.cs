@@ -39,7 +39,7 @@ static class LevelEndLayout
             Ui.Icon(Icons.Stopwatch, 270).At(-170, 0).Also(new Shake()),
             Ui.Title($"+{CoreUIManager.ContinueSeconds}", 150).Tinted(Palette.Highlight).Wide(340).At(175, 40),
             Ui.Caption("seconds", 58).Wide(340).At(175, -75));
-        var atStake = frame.Add(Ui.Row(16, Ui.Body("Play on to keep your", 42).Hugging(), score.Hugging()).At(0, -115));
+        var atStake = Ui.Row(16, Ui.Body("Play on to keep your", 42).Hugging(), score.Hugging());
 
         const float Width = 640;
         const int Price = PopupEndOutOfTime.Price;
@@ -50,7 +50,9 @@ static class LevelEndLayout
         var getCoins = Ui.PriceButton(Price, "Continue").Named("Get coins").Wide(Width);
         var watchForCoins = Ui.Button(Palette.Video, Icons.Video, $"+{Reward} <sprite index=0>")
             .Named("Watch for coins").Sized(Width, 140);
-        frame.Add(Ui.Column(20, watch, pay, getCoins, watchForCoins).At(0, -345));
+        // Hung from just under the picture, so that no gap opens when the stars at stake are hidden.
+        var buttons = Ui.Column(20, watch, pay, getCoins, watchForCoins);
+        frame.Add(Ui.Column(20, atStake, buttons).Docked(Anchor.Top, 0, -690));
 
         var popup = frame.Popup(new PopupEndOutOfTime
         {

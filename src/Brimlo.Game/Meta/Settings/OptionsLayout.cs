@@ -20,7 +20,7 @@ static class OptionsLayout
         var vibration = Ui.Toggle(isOn: true).Named("Vibration switch");
         var hd = Ui.Toggle(isOn: true).Named("HD switch");
         hd.Add(Ui.Image(Palette.Close.Paint(Chrome.Bar)).Stretched(7)).Node.SiblingIndex = 0;
-        var swatch = Ui.Icon(cloths[1]);
+        var swatch = Ui.Image(cloths[1]);
         var nextCloth = Ui.IconButton(Palette.Neutral, Icons.Next).Named("Next table").Sized(190, 104);
         var nickname = Ui.Button(Palette.Neutral).Named("Change nickname").Sized(760, 140).FontSize(48);
         var privacy = Ui.Button(Palette.Neutral, Icons.Shield, "Privacy").Named("Privacy").Sized(440, 120).FontSize(48);
@@ -29,7 +29,7 @@ static class OptionsLayout
             Row(soundIcon, "Sound", sound),
             Row(Ui.Icon(Icons.Vibration), "Vibration", vibration),
             Row(Ui.Icon(Icons.Picture), "HD graphics", hd),
-            Row(swatch, "Table", nextCloth),
+            LeadRow(Ui.Framed(swatch, Palette.Neutral).Sized(124), "Table", nextCloth),
             Ui.Heading("Nickname", 44).Tinted(Palette.SoftInk).Tall(60),
             nickname,
             privacy).At(0, -40));
@@ -58,8 +58,12 @@ static class OptionsLayout
     static Picture Cloth(string name) => Picture.Named($"play/{name}");
 
     static Image Row(Image icon, string text, Component control) =>
+        LeadRow(Ui.Disc(Palette.Neutral.Lip, 120).Holding(icon.Sized(76)), text, control);
+
+    // The table's row shows a sample of the cloth itself, framed like a tile, where the others show an icon.
+    static Image LeadRow(Component lead, string text, Component control) =>
         Ui.Well().Named($"{text} row").Sized(760, 164).Holding(
-            Ui.Disc(Palette.Neutral.Lip, 120).At(Anchor.Left, 86, 0).Holding(icon.Sized(76)),
+            lead.At(Anchor.Left, 86, 0),
             Ui.Heading(text).AlignLeft().Wide(340).Docked(Anchor.Left, 170),
             control.Docked(Anchor.Right, -36));
 }

@@ -10,7 +10,7 @@ using ChatStatus = Brimlo.Game.Social.Chat.InitStatus;
 namespace Brimlo.Game.Social.Teams;
 
 /// <summary>The team's chat: messages and life demands in one list, and the field in which the player writes.</summary>
-public sealed partial class ChatTabBehaviour : Widget
+public sealed partial class ChatTabBehaviour : Widget, IChatKeepAlive
 {
     const string NotConnected = "The chat is still connecting. Try again in a moment.";
 
@@ -40,6 +40,7 @@ public sealed partial class ChatTabBehaviour : Widget
 
     public void KeepAlive()
     {
+        if (!MultiplayerManager.IsInitialized()) return;
         var chat = MultiplayerManager.BackendManager.ChatManager;
         if (chat.GetInitStatus() is not (ChatStatus.InitializedButNotConnected or ChatStatus.ConnectedToServer)) return;
 

@@ -58,7 +58,11 @@ public sealed partial class TeamsManager
         }
 
         if (TeamName is not { } name) ChatManager.UnsubscribeToChannel(channelName);
-        else if (channelName == name) ChatTabBehaviour.OnChannelJoined();
+        else if (channelName == name)
+        {
+            Log.Info($"Joined the chat of {name}");
+            ChatTabBehaviour.OnChannelJoined();
+        }
         else
         {
             throw new InvalidOperationException(

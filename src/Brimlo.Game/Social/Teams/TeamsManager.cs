@@ -100,12 +100,11 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
     public void SetupWindowNoGroup() { }
 
-    protected override void OnCreated() => OnRefreshGroup += RebuildLocalGroup;
-
-    // The chat tab sits on a page that other tabs switch off, so its connection is pumped from here.
-    protected override void OnFrame()
+    // The chat tab sits on a page that other tabs switch off, so the core's frame pumps its connection instead.
+    protected override void OnCreated()
     {
-        if (MultiplayerManager.IsInitialized()) ChatTabBehaviour.KeepAlive();
+        OnRefreshGroup += RebuildLocalGroup;
+        CoreGameManager.TeamChatTab = ChatTabBehaviour;
     }
 
     void RebuildLocalGroup()

@@ -50,6 +50,35 @@ public class AdPacingTests : DirectorTest
         Assert.Equal(hasAds ? ["Intersticial_UnPause"] : [], Requests);
     }
 
+    [Theory]
+    [InlineData(4, "next level", "Intersticial_Next_Level")]
+    [InlineData(3, "next level", "")]
+    [InlineData(4, "play from home", "")]
+    [InlineData(3, "retry from pause", "Retry_From_Pause")]
+    [InlineData(3, "retry from fail", "Retry_From_GameOver")]
+    [InlineData(3, "home from pause", "Intersticial_Home_After_Pause")]
+    [InlineData(3, "home from fail", "Intersticial_Home_After_Lose")]
+    [InlineData(3, "home from win", "Intersticial_Home_After_Win")]
+    public void Each_way_out_of_a_level_asks_for_its_own_interstitial(int level, string way, string tag)
+    {
+        StartLevel(level);
+        Player.Wait(1);
+        Lines.Clear();
+        Action leave = way switch
+        {
+            "next level" => () => Game.OnRealGameStarts("previous_level"),
+            "play from home" => () => Game.OnRealGameStarts("home"),
+            "retry from pause" => Game.RestartFromPause,
+            "retry from fail" => Game.RestartFromFail,
+            "home from pause" => Game.ReturnHomeFromPause,
+            "home from fail" => Game.ReturnHomeFromFail,
+            _ => Game.ReturnHomeFromWin,
+        };
+        leave();
+
+        Assert.Equal(tag == "" ? [] : [tag], Requests);
+    }
+
     [Fact]
     public void An_ad_that_was_shown_holds_the_timer_for_three_seconds_even_in_the_next_attempt()
     {

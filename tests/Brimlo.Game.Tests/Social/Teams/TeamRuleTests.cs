@@ -1,5 +1,7 @@
 using Brimlo.Engine.Input;
 using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Tests.Social.Teams;
@@ -195,6 +197,17 @@ public sealed class TeamRuleTests : TeamsTest
         bo.Player.WaitFor("The server cannot be reached");
         Assert.Equal(500, Coins(bo));
         Assert.False(On(bo, () => MultiplayerManager.GroupManager.HasLocalGroup));
+    }
+
+    [Fact]
+    public void A_player_who_chooses_no_name_goes_back_home()
+    {
+        var ada = Open();
+        ada.Player.WaitFor("Choose the name");
+        ada.Player.Click("Close");
+        Until(ada, () => On(ada, () => ButtonFooterManager.Instance.LastSelectedButton)
+            == GameManager.Feature.map);
+        Assert.Equal(DisplayNameState.NotSet, On(ada, () => MultiplayerManager.Instance.NicknameState));
     }
 
     // Outside the server's own connection, as another process would change the file.

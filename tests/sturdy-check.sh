@@ -1,0 +1,39 @@
+#!/usr/bin/env bash
+# Short forms of the sturdiness checks, side by side: a campaign from a fresh install, random play on its save, kills
+# in play, each file of the data folder damaged, and journeys under three locales with the server stopped on the way.
+# The scripts of tests/sturdy take larger figures for a run by hand.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+export tools=${tools:-$(dotnet msbuild src/Brimlo.Tools -p:Configuration=Release -getProperty:TargetPath)}
+source tests/sturdy/common.sh
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+
+# The save that the others start from: a few levels played, then a start with no server, which leaves events waiting.
+printf 'click "Accept"\nplay-to 4\nmemory\nplay-to 8\nmemory\n' >"$work/campaign.play"
+echo 'wait 2' >"$work/offline.play"
+if ! play_on "$work/save" "$work/campaign.play" "$work/campaign.log" ||
+  ! play_on "$work/save" "$work/offline.play" "$work/offline.log" --server http://127.0.0.1:9; then
+  echo "FAILED  the campaign to level 8"
+  tail -20 "$work/campaign.log" "$work/offline.log"
+  exit 1
+fi
+echo "ok      a fresh install to level 8 ($(grep memory "$work/campaign.log" | tr '\n' ';'))"
+rm -f "$work/save/in-use.lock"
+
+checks=(
+  "tests/sturdy/monkey.sh 1500 1-3 $work/save"
+  "tests/sturdy/kill.sh 12 4 $work/empty $work/save"
+  "tests/sturdy/damage.sh $work/save"
+  "tests/sturdy/journey.sh fr_FR.UTF-8 5"
+  "tests/sturdy/journey.sh tr_TR.UTF-8 5"
+  "tests/sturdy/journey.sh ar_SA.UTF-8 5"
+)
+mkdir "$work/empty"
+status=0 pids=()
+for check in "${checks[@]}"; do
+  $check &
+  pids+=($!)
+done
+for pid in "${pids[@]}"; do wait "$pid" || status=1; done
+exit $status
