@@ -12,8 +12,11 @@ public enum GroupType
 public sealed class GroupData(BackendGroup group)
     : BaseGroupData(group.GroupName, group.GroupEntityKey.Id, "0", group.SdkSharedGroupData.memberLimit)
 {
+    /// <summary>What every team's description holds until one is given.</summary>
+    public const string PlaceholderDescription = "Placeholder Description";
+
     // The server keeps no description, weekly helps or required level, so every team shows the same.
-    public string Description { get; set; } = "Placeholder Description";
+    public string Description { get; set; } = PlaceholderDescription;
 
     public int WeeklyHelps { get; } = 50;
 

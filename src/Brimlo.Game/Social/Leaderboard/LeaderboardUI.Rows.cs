@@ -44,9 +44,10 @@ public sealed partial class LeaderboardUI
             return;
         }
 
-        // A player who is on no board yet has nobody around them, and the separator would part nothing.
+        // A player who is on no board yet has nobody around them, and one inside the top would see the same
+        // rows twice: in both cases the separator would part nothing.
         var around = leaderBoard.GetAroundLeaderboard();
-        if (around.Count > 0)
+        if (around.Any(row => row._position >= top.Count))
         {
             var (separator, backToTop) = _leaderBoardSeparator(panel._parent);
             backToTop.Clicked += BackToTop;

@@ -46,7 +46,9 @@ public sealed class PopupGroupInfo : PopupBase
     {
         _loading.SetActive(false);
         _textGroupName.Text = groupData.Name;
-        _textGroupDescription.Text = groupData.Description;
+        // The stand-in that every team carries means nothing to a player.
+        _textGroupDescription.Text =
+            groupData.Description == GroupData.PlaceholderDescription ? "" : groupData.Description;
         _textGroupCount.Text = $"{groupData.MemberCount()}/{groupData.MemberMaxCount}";
         _textGroupLevel.Text = $"{groupData.Level}";
         _textGroupWeeklyHelps.Text = $"{groupData.WeeklyHelps}";

@@ -13,7 +13,7 @@ static class TeamPopupsLayout
     {
         var frame = PopupFrame.Create(parent, name, "Team", height: 1500);
         var title = frame.Add(Ui.Heading("", 60).Verbatim().At(Anchor.Top, 0, -220));
-        var description = frame.Add(Ui.Body("", 42).At(Anchor.Top, 0, -300));
+        var description = frame.Add(Ui.Body("", 42).Verbatim().At(Anchor.Top, 0, -300));
         var (count, level, helps, required, type) = (Value(), Value(), Value(), Value(), Value());
         frame.Add(Ui.Well().Sized(780, 300).At(Anchor.Top, 0, -510)).Holding(
             Fact(Icons.Team, "Members", count, -240, 70), Fact(Icons.Star, "Level", level, 0, 70),

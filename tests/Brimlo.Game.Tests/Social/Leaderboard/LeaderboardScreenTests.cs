@@ -2,6 +2,7 @@ using Brimlo.Engine.Maths;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
+using Brimlo.Game.Social.Statistics;
 
 namespace Brimlo.Game.Tests.Social.Leaderboard;
 
@@ -38,6 +39,21 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
         Player.Wait(1);
         Assert.True(Player.Sees("Top 5"));
         Assert.False(Player.Sees("Loading..."));
+    }
+
+    [Fact]
+    public void A_player_inside_the_top_sees_each_row_once_and_no_separator()
+    {
+        Player.Click("Ranking tab");
+        List<BackendLeaderboardEntity> Rows() => [new("Ada", 9, 0, "a"), new("Bob", 7, 1, "b")];
+
+        Boards.Asked[0].Answer!(true, "", new BackendLeaderboard(World, Rows(), Rows(), 0));
+
+        Assert.Equal(
+            ["Margin", "Own row", "Row", "Margin"],
+            View.Players._leaderboardEntries.Select(row => row.Node.Name));
+        Player.Wait(1);
+        Assert.False(Player.Sees("Back to top"));
     }
 
     [Fact]

@@ -37,17 +37,17 @@ public sealed class TeamBoardTests : IDisposable
         Player.Wait(1);
 
         Player.Click("Ranking tab");
-        Player.WaitFor("Back to top");
+        Player.WaitFor("NewPlayer");
+        Player.Wait(1);
         var view = GameManager.Required.LeaderBoardManager!._leaderboardUI;
         var own = view.Players._leaderboardEntries.Where(row => row.Node.Name == "Own row").ToList();
-        Assert.Equal(2, own.Count);
-        Assert.Equal("7", own[0]._textScore!.Text);
+        Assert.Equal("7", Assert.Single(own)._textScore!.Text);
 
         Player.Click("Teams");
         Player.WaitFor("Otters");
         Player.Wait(1);
         var teamRows = view.Teams._leaderboardEntries.Where(row => row.Node.Name == "Own row");
-        Assert.Equal(["Otters", "Otters"], teamRows.Select(row => row._textName!.Text));
+        Assert.Equal("Otters", Assert.Single(teamRows)._textName!.Text);
         Assert.True(view.Teams._buttonLocal.Node.IsActive);
         Assert.False(view.Teams._buttonGlobal.Node.IsActive);
     }

@@ -20,6 +20,7 @@ public sealed class TeamJourneyTests : TeamsTest
         bo.Player.Click("Search");
         bo.Player.Click("Join Otters");
         bo.Player.WaitFor("Ada");
+        Assert.False(bo.Player.Sees("Placeholder"));
         bo.Player.Click("Team details proceed");
         SeesTeam(bo, "Otters");
         Assert.Equal(600, Coins(bo));
