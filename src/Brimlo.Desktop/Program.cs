@@ -47,7 +47,7 @@ static class Program
             return 0;
         }
         catch (Exception exception) when (exception is DisplayException or DataFolderInUseException or ContentException
-            or ArgumentException)
+            or ArgumentException or DirectoryNotFoundException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;

@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Loading;
 using Brimlo.Game.DevTools.Gallery;
 using Brimlo.Game.DevTools.Samples;
@@ -26,10 +27,18 @@ public static class BrimloGame
     public static void Start(LaunchOptions options)
     {
         LaunchOptions.Current = options;
+        CodeWarmUp.Start();
         var scenes = Stage.Current.Scenes;
         foreach (var scene in options.Scene is { } name ? [FindSideScene(name)] : GameScenes) scenes.Define(scene);
         scenes.Load(0);
     }
+
+    /// <summary>
+    /// Whether the current stage has opened its first scene and no loading screen stands in front of it, so that the
+    /// game takes input.
+    /// </summary>
+    public static bool TakesInput => Stage.Current.Scenes.Open is { Count: > 0 } open
+        && !open.Any(scene => scene.Name == SceneLoader.nameSceneLoader);
 
     static SceneDefinition FindSideScene(string name) =>
         SideScenes.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException(

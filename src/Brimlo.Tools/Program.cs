@@ -18,6 +18,7 @@ static class Program
             SheetCommand.Create(),
             BenchCommand.Create(),
             CatalogueCommand.Create(),
+            BareWindow.Create(),
         };
         return root.Parse(args).Invoke();
     }

@@ -3,16 +3,21 @@ using System.Runtime.InteropServices;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
+using Brimlo.Game;
 using static SDL.SDL3;
 using Pointer = Brimlo.Engine.Input.Pointer;
 
 namespace Brimlo.Desktop.Hosting;
 
 /// <summary>Runs a stage in real time until its window is closed or the process is asked to end.</summary>
-sealed class GameLoop(Stage stage, GameWindow window)
+public sealed class GameLoop(Stage stage, GameWindow window)
 {
+    /// <summary>Logged once, on the first frame that takes input.</summary>
+    public const string ReadyLine = "[Window] Ready for input";
+
     readonly Stopwatch clock = new();
     volatile bool isInterrupted;
+    bool isReady;
     TimeSpan nextFrameAt;
 
     public void Run()
@@ -28,6 +33,7 @@ sealed class GameLoop(Stage stage, GameWindow window)
             var now = clock.Elapsed;
             stage.Step((float)(now - lastFrameAt).TotalSeconds);
             lastFrameAt = now;
+            ReportReady();
             if (Pointer.WasReleased) Log.Info($"[Window] Click at {Pointer.Position.X:0} {Pointer.Position.Y:0}");
             window.Draw();
             WaitForNextFrame();
@@ -43,6 +49,14 @@ sealed class GameLoop(Stage stage, GameWindow window)
         var early = nextFrameAt - clock.Elapsed;
         if (early > TimeSpan.Zero) SDL_DelayPrecise((ulong)early.TotalNanoseconds);
         else nextFrameAt -= early;
+    }
+
+    void ReportReady()
+    {
+        if (isReady || !BrimloGame.TakesInput) return;
+        isReady = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info($"{ReadyLine}, {sinceStart.TotalSeconds:0.00} s after the process started");
     }
 
     void Interrupt(PosixSignalContext signal) => signal.Cancel = isInterrupted = true;

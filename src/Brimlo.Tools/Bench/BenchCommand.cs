@@ -5,13 +5,15 @@ namespace Brimlo.Tools.Bench;
 /// <summary>Prints one <c>name: value</c> line for each figure. Speeds are ratios of things timed in the same run.</summary>
 static class BenchCommand
 {
-    // The level's figures lead: the engine's two limits are the first lines.
+    // The frames lead, so that the peak of memory is the game's alone; then the engine's two limits.
     static readonly Dictionary<string, Func<IEnumerable<Figure>>> Groups = new()
     {
+        ["frames"] = FrameBench.Measure,
         ["level"] = LevelBench.Measure,
         ["server"] = ServerBench.Measure,
         ["models"] = ModelBench.Measure,
         ["draw"] = DrawBench.Measure,
+        ["start"] = StartBench.Measure,
     };
 
     public static Command Create()

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using Brimlo.Desktop.Rendering;
 using Brimlo.Desktop.Windowing;
+using Brimlo.Engine.Content;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
@@ -46,12 +48,17 @@ public sealed class GameRun : IDisposable
     /// <summary>The run's own server, unless the options name another or ask for none. It outlives a relaunch.</summary>
     public LocalServer? Server { get; }
 
+    /// <summary>Raised after each frame with the time that the stage took to run it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     /// <summary>Runs one frame. The clock holds until the requests under way have been answered.</summary>
     /// <exception cref="PlayException">The game logged an error.</exception>
     public void Step()
     {
         Stage.Background.WaitUntilSettled();
+        long start = Stopwatch.GetTimestamp();
         Stage.Step();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
         if (Log.HasErrors && Log.TakeErrors().Where(error => !ExpectedErrors.Exists(error.Contains)).ToList() is [_, ..] errors)
             throw new PlayException("the game logged an error: " + string.Join("\n", errors));
         if (window?.DrawIfDue() == false) throw new PlayException("the window was closed");
@@ -103,7 +110,15 @@ public sealed class GameRun : IDisposable
 
     Stage Open(Action<Preferences>? writeSave = null)
     {
-        var stage = new Stage(new StageSetup { Data = data, Clock = Clock, Seed = options.Seed, Log = Log, Platform = options.Platform });
+        var stage = new Stage(new StageSetup
+        {
+            Data = data,
+            Clock = Clock,
+            Seed = options.Seed,
+            Log = Log,
+            Platform = options.Platform,
+            Content = options.Content ?? ContentFolder.Shipped,
+        });
         stage.Display = window;
         writeSave?.Invoke(stage.Preferences);
         BrimloGame.Start(Server is null ? options.Launch : options.Launch with { Server = new Uri(Server.Address) });

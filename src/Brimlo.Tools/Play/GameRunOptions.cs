@@ -1,3 +1,4 @@
+using Brimlo.Engine.Content;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game;
@@ -18,6 +19,9 @@ public sealed record GameRunOptions
     public int Seed { get; init; } = 1;
     public DateTimeOffset Now { get; init; } = VirtualClock.DefaultStart;
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
+
+    /// <summary>The game's data; with none, the shipped content.</summary>
+    public ContentFolder? Content { get; init; }
 
     /// <summary>Shows the game in a window, which screenshots need.</summary>
     public bool Window { get; init; }

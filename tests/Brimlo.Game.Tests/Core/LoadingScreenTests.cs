@@ -31,10 +31,12 @@ public sealed class LoadingScreenTests : CoreTest
         Seconds(0.2f);
         Assert.InRange(loader.canvasGrpLoading.Alpha, 0.01f, 0.99f);
         Assert.False(Core.IsGameRunning);
+        Assert.False(BrimloGame.TakesInput);
 
         Seconds(0.2f);
         Assert.Equal(["Game"], Stage.Scenes.Open.Select(scene => scene.Name));
         Assert.True(Core.IsGameRunning);
+        Assert.True(BrimloGame.TakesInput);
         Assert.Equal(1, Stage.Preferences.GetInt("General_HasDoneFirstLoading"));
     }
 

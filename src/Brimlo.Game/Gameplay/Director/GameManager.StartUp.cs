@@ -69,6 +69,7 @@ public partial class GameManager
         GameManagerInitialized?.Invoke();
 
         CollectiblesManager.Init();
+        PrepareItemModels();
         OpenFirstScreen();
         StartRoutine(CheckAndShowPiggyBank());
         EnterFeature(Feature.map);

@@ -35,6 +35,7 @@ public sealed class MenuTransitionsManager : ScreenTransition
         _game.EventManager.SendMenuDismiss("main_menu");
         GameManager.Required.ChangeFeature(GameManager.Feature.gameplay);
         CoreUiManager.IsShowingStartScreen = false;
+        var models = GameManager.Required.PrepareItemModels();
         BehindCurtain(
             swap: () =>
             {
@@ -42,6 +43,7 @@ public sealed class MenuTransitionsManager : ScreenTransition
                 MainMenuManager.instance.DestroyDecors();
                 GameCamera.SetActive(true);
             },
+            ready: models,
             whenClear: () =>
             {
                 _game.InputManager.OnStartNewGame();
@@ -79,11 +81,19 @@ public sealed class MenuTransitionsManager : ScreenTransition
         GameCamera.SetActive(false);
     }
 
-    void BehindCurtain(Action swap, Action whenClear) => LoadingScreenManager.Fade(appear: true, () =>
+    void BehindCurtain(Action swap, Action whenClear, Task? ready = null) =>
+        LoadingScreenManager.Fade(appear: true, () =>
+        {
+            swap();
+            LoadingScreenManager.StartRoutine(ClearWhen(ready ?? Task.CompletedTask, whenClear));
+        });
+
+    // A level's first frames would stall on models still being built, so the curtain stays down until they are.
+    IEnumerator<Wait> ClearWhen(Task ready, Action whenClear)
     {
-        swap();
+        yield return Wait.Until(() => ready.IsCompleted);
         LoadingScreenManager.Fade(appear: false, whenClear);
-    });
+    }
 
     void Show(bool menu)
     {
