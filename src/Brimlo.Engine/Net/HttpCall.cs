@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Brimlo.Engine.Logging;
 using Brimlo.Engine.Routines;
 using Brimlo.Engine.Scenes;
 
@@ -9,6 +11,10 @@ public sealed record HttpRequest(HttpMethod Method, string Url)
 {
     public string? Body { get; init; }
     public Dictionary<string, string> Headers { get; init; } = [];
+    /// <summary>
+    /// Counted on the stage's clock. A virtual clock holds while the request is under way, so there no game time passes
+    /// for it and only the stage's <see cref="Stage.RequestPatience"/> ends a request that gets no answer.
+    /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(10);
 }
 
@@ -54,19 +60,28 @@ public sealed class HttpCall
     public static HttpCall Send(HttpRequest request, Action<HttpCall>? done = null)
     {
         var call = new HttpCall();
-        Stage.Current.Background.Await(Task.Run(() => Exchange(request)), reply =>
+        var stage = Stage.Current;
+        // A late answer on a busy machine must not turn a scripted run another way than the run before it.
+        bool isHeld = stage.Clock is VirtualClock;
+        var limit = isHeld ? stage.RequestPatience : request.Timeout;
+        stage.Background.Await(Task.Run(() => Exchange(request, limit)), reply =>
         {
+            if (isHeld && reply.TimedOut)
+            {
+                Log.Error(string.Create(CultureInfo.InvariantCulture,
+                    $"{request.Method} {request.Url.Split('?')[0]} had no answer in {limit.TotalSeconds} s while the clock held for it."));
+            }
             call.reply = reply;
             done?.Invoke(call);
         });
         return call;
     }
 
-    static async Task<Reply> Exchange(HttpRequest request)
+    static async Task<Reply> Exchange(HttpRequest request, TimeSpan limit)
     {
         try
         {
-            using var deadline = new CancellationTokenSource(request.Timeout);
+            using var deadline = new CancellationTokenSource(limit);
             using var message = Compose(request);
             var client = message.RequestUri is { IsLoopback: true } ? Loopback : Remote;
             using var response = await client.Value.SendAsync(message, deadline.Token);
@@ -74,7 +89,7 @@ public sealed class HttpCall
         }
         catch (OperationCanceledException)
         {
-            return new Reply(HttpOutcome.ConnectionError, Error: "The request timed out.");
+            return new Reply(HttpOutcome.ConnectionError, Error: "The request timed out.", TimedOut: true);
         }
         catch (Exception exception)
         {
@@ -106,5 +121,5 @@ public sealed class HttpCall
     static HttpClient NewClient(bool useProxy) =>
         new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false }) { Timeout = Timeout.InfiniteTimeSpan };
 
-    sealed record Reply(HttpOutcome Outcome, int Status = 0, string Body = "", string Error = "");
+    sealed record Reply(HttpOutcome Outcome, int Status = 0, string Body = "", string Error = "", bool TimedOut = false);
 }

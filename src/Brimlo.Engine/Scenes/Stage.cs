@@ -26,6 +26,7 @@ public sealed class Stage : IDisposable
         setup ??= new StageSetup();
         Log = setup.Log;
         Clock = setup.Clock;
+        RequestPatience = setup.RequestPatience;
         Content = setup.Content;
         Platform = setup.Platform;
         Random = setup.Seed is { } seed ? new Random(seed) : new Random();
@@ -44,6 +45,10 @@ public sealed class Stage : IDisposable
 
     public LogBook Log { get; }
     public TimeProvider Clock { get; }
+
+    /// <inheritdoc cref="StageSetup.RequestPatience"/>
+    public TimeSpan RequestPatience { get; }
+
     public ContentFolder Content { get; }
     public IPlatform Platform { get; }
     public DataFolder Data { get; }

@@ -13,6 +13,12 @@ public sealed record StageSetup
     /// <summary>The wall clock. A <see cref="VirtualClock"/> moves on with the frames.</summary>
     public TimeProvider Clock { get; init; } = new VirtualClock(VirtualClock.DefaultStart);
 
+    /// <summary>
+    /// On a <see cref="VirtualClock"/>, the real time that a request may go unanswered. That clock holds while a request
+    /// is under way, so the request's own timeout never runs out on it.
+    /// </summary>
+    public TimeSpan RequestPatience { get; init; } = TimeSpan.FromSeconds(60);
+
     /// <summary>The seed of the random source, or null for a different one each run.</summary>
     public int? Seed { get; init; } = 1;
 

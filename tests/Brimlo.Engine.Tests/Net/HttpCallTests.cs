@@ -2,11 +2,14 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Brimlo.Engine.Net;
+using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.Tests.Net;
 
-public class HttpCallTests : StageTest
+public class HttpCallTests() : StageTest(new StageSetup { RequestPatience = Patience })
 {
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
     [Theory]
     [InlineData("200 OK", "hi", HttpOutcome.Success, 200)]
     [InlineData("403 Forbidden", "no", HttpOutcome.ProtocolError, 403)]
@@ -17,10 +20,8 @@ public class HttpCallTests : StageTest
         var call = HttpCall.Send(new HttpRequest(HttpMethod.Post, url) { Body = "{}", Headers = { ["X-Key"] = "k" } });
 
         using var client = listener.AcceptTcpClient();
-        var reader = new StreamReader(client.GetStream());
-        List<string> head = [];
-        while (reader.ReadLine() is { Length: > 0 } line) head.Add(line);
-        client.GetStream().Write(Encoding.Latin1.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 2\r\n\r\n{body}"));
+        var head = ReadHead(client);
+        Reply(client, status, body);
         Assert.False(call.IsDone);
         Frames();
 
@@ -30,21 +31,64 @@ public class HttpCallTests : StageTest
     }
 
     [Fact]
-    public void Silence_and_a_bad_address_end_as_connection_errors()
+    public void On_the_held_clock_an_answer_later_than_the_timeout_is_taken_and_only_silence_ends_a_call()
     {
         using var listener = Listen(out string url);
-        var silent = HttpCall.Send(new HttpRequest(HttpMethod.Get, url) { Timeout = TimeSpan.FromMilliseconds(50) });
-        var nowhere = HttpCall.Send(new HttpRequest(HttpMethod.Get, "not an address"));
+        var late = HttpCall.Send(new HttpRequest(HttpMethod.Get, url + "late") { Timeout = TimeSpan.FromMilliseconds(50) });
+        var answering = new Thread(() =>
+        {
+            using var client = listener.AcceptTcpClient();
+            ReadHead(client);
+            Thread.Sleep(TimeSpan.FromMilliseconds(400));
+            Reply(client, "200 OK", "ok");
+        });
+        answering.Start();
+        Frames();
+        answering.Join();
+        Assert.Equal((HttpOutcome.Success, "ok"), (late.Outcome, late.Body));
+
+        var silent = HttpCall.Send(new HttpRequest(HttpMethod.Get, url + "silent?key=secret"));
         Frames();
 
-        Assert.Equal((HttpOutcome.ConnectionError, HttpOutcome.ConnectionError), (silent.Outcome, nowhere.Outcome));
+        Assert.Equal(HttpOutcome.ConnectionError, silent.Outcome);
+        var error = Assert.Single(Stage.Log.TakeErrors());
+        Assert.Contains($"GET {url}silent had no answer in 1 s", error);
+        Assert.DoesNotContain("secret", error);
     }
 
-    static TcpListener Listen(out string url)
+    internal static TcpListener Listen(out string url)
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         url = $"http://{listener.LocalEndpoint}/";
         return listener;
+    }
+
+    static List<string> ReadHead(TcpClient client)
+    {
+        var reader = new StreamReader(client.GetStream());
+        List<string> head = [];
+        while (reader.ReadLine() is { Length: > 0 } line) head.Add(line);
+        return head;
+    }
+
+    static void Reply(TcpClient client, string status, string body) =>
+        client.GetStream().Write(Encoding.Latin1.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 2\r\n\r\n{body}"));
+}
+
+/// <summary>The game's own clock, which moves on while a request is under way.</summary>
+public class HttpCallOnTheSystemClockTests() : StageTest(new StageSetup { Clock = TimeProvider.System })
+{
+    [Fact]
+    public void Silence_past_the_timeout_and_a_bad_address_end_as_connection_errors_and_log_nothing()
+    {
+        using var listener = HttpCallTests.Listen(out string url);
+        var silent = HttpCall.Send(new HttpRequest(HttpMethod.Get, url) { Timeout = TimeSpan.FromMilliseconds(50) });
+        var nowhere = HttpCall.Send(new HttpRequest(HttpMethod.Get, "not an address"));
+        Frames();
+
+        Assert.Equal((HttpOutcome.ConnectionError, HttpOutcome.ConnectionError), (silent.Outcome, nowhere.Outcome));
+        Assert.Equal("The request timed out.", silent.Error);
+        Assert.False(Stage.Log.HasErrors);
     }
 }

@@ -63,6 +63,15 @@ public sealed class HeaderBehavior : Component
         if (State == HeaderState.Visible) StartRoutine(SlideOut());
     }
 
+    /// <summary>Takes the header off at once, where no one sees it go: behind the curtain on the way into a level.</summary>
+    public void Hide()
+    {
+        StopAllRoutines();
+        SetAnimStep(0);
+        (State, _group.BlocksHits) = (HeaderState.Hidden, false);
+        Node.SetActive(false);
+    }
+
     public void SetUnlimitedTokens(bool unlimited)
     {
         _unlimited = unlimited;

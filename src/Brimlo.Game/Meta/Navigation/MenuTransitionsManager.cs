@@ -1,6 +1,7 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Levels;
+using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.MainMenu;
 using Brimlo.Game.Meta.Screens;
@@ -40,6 +41,8 @@ public sealed class MenuTransitionsManager : ScreenTransition
             swap: () =>
             {
                 Show(menu: false);
+                // Left for the level's start, it would slide out over the HUD only after the curtain has lifted.
+                HeaderBehavior.INSTANCE.Hide();
                 MainMenuManager.instance.DestroyDecors();
                 GameCamera.SetActive(true);
             },

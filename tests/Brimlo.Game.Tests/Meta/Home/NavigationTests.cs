@@ -20,7 +20,7 @@ public class NavigationTests : HomeTest
     static ButtonFooterManager TabBar => ButtonFooterManager.Instance;
 
     [Fact]
-    public void The_screens_are_swapped_behind_the_curtain_and_the_level_starts_once_it_has_lifted()
+    public void The_screens_and_the_header_are_swapped_behind_the_curtain_and_the_level_starts_once_it_has_lifted()
     {
         Open(level: 7);
         var transitions = MenuTransitionsManager.instance;
@@ -32,6 +32,7 @@ public class NavigationTests : HomeTest
         Assert.False(Player.CanClick("Start level"));
         Player.TryWaitUntil(() => transitions.GameCanvas.IsActive);
         Assert.Equal((1f, null, null), (curtain.Alpha, MainMenuManager.instance.decorCamera, Game._currentGameMode));
+        Assert.Equal((false, HeaderState.Hidden), (Header.Node.IsActive, Header.State));
         Player.TryWaitUntil(() => Game._currentGameMode is not null);
         Assert.Equal((0f, false, true), (curtain.Alpha, curtain.BlocksHits, CoreGameManager.Instance.IsGameRunning));
         Assert.False(Player.CanClick("Add coins"));
