@@ -82,6 +82,16 @@ public class GridTests : StageTest
     }
 
     [Fact]
+    public void A_negative_tile_count_is_logged_and_leaves_the_grid_as_it_was()
+    {
+        var grid = NewGrid(2, 2);
+        grid.Init<BaseTile>(-1, 3, Vector2.One, createTiles: true);
+        Assert.Equal(["[GridOfTiles] Init but nbTilesX: -1 nbTilesY: 3"], Stage.Log.TakeErrors());
+        Assert.Equal(4, grid.allTiles.Length);
+        Assert.Equal(3, grid.GetIdxInGridFromXY(1, 1));
+    }
+
+    [Fact]
     public void A_single_tile_with_no_neighbouring_grids_is_its_own_neighbour_all_round()
     {
         var grid = NewGrid(1, 1);

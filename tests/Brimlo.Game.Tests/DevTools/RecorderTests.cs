@@ -70,6 +70,8 @@ public class RecorderTests : CoreTest
         Boot();
         var recorder = new Node("Recorder").Add(new EventRecorder());
         recorder.InitRecord(timeMaxKeepEventSecs_: 5, nbMaxEventKeep_: 3);
+        recorder.InitRecord(timeMaxKeepEventSecs_: 1, nbMaxEventKeep_: -1);
+        Assert.Equal(["[EventRecorder] InitRecord but nbMaxEventKeep_: -1"], Stage.Log.TakeErrors());
 
         At(10);
         recorder.RecordEventNow(EnumEventToRecord.HitCombo);
