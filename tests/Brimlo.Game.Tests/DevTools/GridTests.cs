@@ -52,6 +52,55 @@ public class GridTests : StageTest
         Assert.Same(corner, western.allTiles[2].allTilesNeighbours[(int)East]);
     }
 
+    [Fact]
+    public void Wrong_input_is_logged_under_the_compass_tag_and_answered_neutrally()
+    {
+        Assert.Equal((1, 0, 1), Direction.OffsetFromDir(NorthEast));
+        Assert.Equal((0, 0, 0), Direction.OffsetFromDir(None));
+        Assert.Equal(None, Direction.GetDirFromOffset(0, 0));
+        Assert.Empty(Stage.Log.TakeErrors());
+
+        int x = 3, y = 4;
+        Assert.False(Direction.SetGridIdxFromOriginAndDir(ref x, ref y, None, -1, -1));
+        Assert.Equal((3, 4), (x, y));
+        Assert.Equal((0, 0, 0), Direction.OffsetFromDir((EnumDirection)42));
+        Assert.Equal(None, Direction.GetDirFromOffset(2, 0));
+        Assert.Equal(None, Direction.GetOpposite(None));
+        Assert.Equal(0, Direction.GetAngleFromRotationDegClockwise(EnumRotation.None));
+        Assert.Equal(-90, Direction.GetAngleFromRotationDegClockwise(EnumRotation.Rot90Clockwise));
+        var parts = Direction.GetDirCardinalFromDir(None);
+        Assert.Equal(
+            [
+                "[Direction] SetGridIdxFromOriginAndDir but None is not cardinal!", "[Direction] OffsetFromDir 42 not supported",
+                "[Direction] GetDirFromOffset ERROR xOffset_: 2 yOffset_: 0", "[Direction] GetOpposite ERROR dir_: None",
+                "[Direction] GetAngleFromRotationDegClockwise None not supported",
+            ],
+            Stage.Log.TakeErrors());
+
+        Assert.Equal([None], parts);
+        Assert.Equal(["[Direction] GetDirCardinalFromDir ERROR dir_: None"], Stage.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_negative_tile_count_is_logged_and_leaves_the_grid_as_it_was()
+    {
+        var grid = NewGrid(2, 2);
+        grid.Init<BaseTile>(-1, 3, Vector2.One, createTiles: true);
+        Assert.Equal(["[GridOfTiles] Init but nbTilesX: -1 nbTilesY: 3"], Stage.Log.TakeErrors());
+        Assert.Equal(4, grid.allTiles.Length);
+        Assert.Equal(3, grid.GetIdxInGridFromXY(1, 1));
+    }
+
+    [Fact]
+    public void A_single_tile_with_no_neighbouring_grids_is_its_own_neighbour_all_round()
+    {
+        var grid = NewGrid(1, 1);
+        grid.SetNeighbours([]);
+        var tile = grid.allTiles[0];
+        Assert.Null(tile.allTilesNeighbours[(int)None]);
+        Assert.All(Direction.AllDir8, direction => Assert.Same(tile, tile.allTilesNeighbours[(int)direction]));
+    }
+
     static GridOfTiles NewGrid(int width, int height)
     {
         var grid = Spawn(new GridOfTiles());

@@ -16,8 +16,11 @@ public class QuestBannerTests : CoreTest
         int games = Game.NewGames.Count;
 
         banner.ShowAtEndOfGame();
-        Seconds(4);
+        Frames();
+        Assert.False(banner.Node.IsActive);
+        Assert.Equal(games + 1, Game.NewGames.Count);
 
+        Seconds(4);
         Assert.False(banner.Node.IsActive);
         Assert.Equal(games + 1, Game.NewGames.Count);
     }

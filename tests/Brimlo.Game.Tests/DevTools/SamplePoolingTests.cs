@@ -35,6 +35,15 @@ public class SamplePoolingTests : StageTest
         Assert.Equal(0, game.Points);
     }
 
+    [Fact]
+    public void The_minimal_game_takes_any_trigger_as_handled_even_before_a_game_runs()
+    {
+        var game = new SampleEventsGameManager { allDatas = null!, uiManager = null!, camManager = null!, uiLvl = null! };
+        var link = new Node("Link").Add(new ColliderLink());
+        var other = new Node("Other").Add(new Collider(CollisionShape.Sphere(1)));
+        Assert.True(game.OnFinalTriggerEnter(link, other));
+    }
+
     SamplePooling Open()
     {
         Stage.Scenes.Define(SampleScenes.All.Single(scene => scene.Name == "sample-pooling"));

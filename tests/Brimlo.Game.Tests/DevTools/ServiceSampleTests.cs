@@ -21,6 +21,9 @@ public sealed class ServiceSampleTests : IDisposable
         Assert.Equal((2f, 2 * fixedStep), (Time.Scale, Time.FixedStep));
         game.Play();
         Assert.Equal((1f, fixedStep), (Time.Scale, Time.FixedStep));
+        game.LaunchTimeWarp(-1);
+        game.LaunchTimeWarp(game.timewarps.Length);
+        Assert.Equal(1f, Time.Scale);
 
         float before = game.chrono;
         run.Player.Wait(10.5f);

@@ -44,6 +44,24 @@ public class SingleMeshGeneratorTests : StageTest
     }
 
     [Fact]
+    public void The_vertex_list_stops_past_65000_and_a_prediction_past_65000_triangles_keeps_the_mode()
+    {
+        for (int i = 0; i < 21667; i++) generator.addTriangle(At(0, 0, 0), At(0, 1, 0), At(1, 0, 0));
+        Assert.Empty(Stage.Log.TakeErrors());
+        generator.addTriangle(At(0, 0, 0), At(0, 1, 0), At(1, 0, 0));
+        Assert.Equal(["[SingleMeshGen] addTriangle but newVertices.Count exceeding max number allowed!"], Stage.Log.TakeErrors());
+        generator.FinalizeMesh(null, isStatic: false);
+        Assert.Equal(21667, generator.meshRenderer!.Mesh!.TriangleCount);
+
+        var other = new SingleMeshGenerator("Other", null, 0);
+        other.SetupWithPredictedTriangles(65001);
+        Assert.StartsWith("[SingleMeshGenerator] SetupWithPredictedTrianglesnbTrianglesPredicted_: 65001 me: ", Assert.Single(Stage.Log.TakeErrors()));
+        other.addTriangle(At(0, 0, 0), At(0, 1, 0), At(1, 0, 0));
+        other.FinalizeMesh(null, isStatic: false);
+        Assert.Equal(1, other.meshRenderer!.Mesh!.TriangleCount);
+    }
+
+    [Fact]
     public void Every_face_of_a_box_looks_the_way_of_its_normal()
     {
         generator.addQuadWithDepth(At(0, 0, 0), At(0, 0, 1), At(1, 0, 1), At(1, 0, 0), 2, Vector2.One);

@@ -92,6 +92,25 @@ public class DataParserTests : StageTest
         Assert.Equal(["NotAnItem Did not Find match in items enums"], Stage.Log.TakeErrors());
     }
 
+    [Fact]
+    public void A_collection_lists_its_unlocked_items_once_the_level_reaches_it_and_a_missing_record_fails()
+    {
+        var fruits = Collection(FreshFruits);
+        fruits.IsInGame = true;
+        var items = fruits.Items.Select(type => catalogue.infosItems.Single(item => item.Type == type)).ToList();
+        items.ForEach(item => (item.IsInGame, item.IsUnlocked, item.IsUnlockedByDefault) = (true, false, false));
+        items[^1].IsUnlocked = true;
+        int logged = Stage.Log.Entries.Count;
+
+        Assert.True(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel - 1));
+        Assert.True(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel));
+        Assert.Equal([$"{items[^1].Type} ({items[^1].name})"], Stage.Log.Entries.Skip(logged).Select(entry => entry.Message));
+
+        catalogue.infosCollections.Remove(fruits);
+        Assert.False(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel));
+        Assert.Equal(["GetCollectionItems but FreshFruits has no record"], Stage.Log.TakeErrors());
+    }
+
     InfoCollection Collection(EnumCollectionTypeStd type) => catalogue.infosCollections.Single(each => each.Type == type);
 
     string Written() => string.Concat(catalogue.Write().Select(file => file.Text));

@@ -25,6 +25,11 @@ public class GridOfTiles : Component, IDebugDrawable
     /// <remarks>The tiles are made whatever <paramref name="createTiles"/> says: every other operation needs them.</remarks>
     public void Init<T>(int nbTilesX, int nbTilesY, Vector2 sizeTile, bool createTiles) where T : BaseTile, new()
     {
+        if (nbTilesX < 0 || nbTilesY < 0)
+        {
+            Log.Error($"[GridOfTiles] Init but nbTilesX: {nbTilesX} nbTilesY: {nbTilesY}");
+            return;
+        }
         (_nbTilesX, _nbTilesY, _sizeTile) = (nbTilesX, nbTilesY, sizeTile);
         PosCenterWorld = Node.Position;
         _posBotLeftLocal = -Size / 2;

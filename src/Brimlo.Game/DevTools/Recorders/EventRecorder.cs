@@ -10,6 +10,11 @@ public sealed class EventRecorder : Component
 
     public void InitRecord(float timeMaxKeepEventSecs_, int nbMaxEventKeep_)
     {
+        if (nbMaxEventKeep_ < 0)
+        {
+            Log.Error($"[EventRecorder] InitRecord but nbMaxEventKeep_: {nbMaxEventKeep_}");
+            return;
+        }
         _timeMaxKeepEventSecs = timeMaxKeepEventSecs_;
         _allEventsRecorded = [.. Enumerable.Range(0, nbMaxEventKeep_).Select(_ => new EventToRecord())];
     }

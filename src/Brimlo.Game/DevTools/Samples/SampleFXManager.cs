@@ -15,7 +15,7 @@ public sealed class SampleFXManager : SampleComponent
 
     public void PlayEffect(int index)
     {
-        if (index < effects.Length) Core.EffectManager.MakeNewEffect(effects[index], Node.Position, Quaternion.Identity);
+        if (index >= 0 && index < effects.Length) Core.EffectManager.MakeNewEffect(effects[index], Node.Position, Quaternion.Identity);
     }
 
     protected override void Start() { }

@@ -34,7 +34,7 @@ public sealed class SampleSoundManager : GameManager
 
     public void PlaySound(int index)
     {
-        if (index < sounds.Length && _soundInstanceContainer is not null)
+        if (index >= 0 && index < sounds.Length && _soundInstanceContainer is not null)
             _soundManager?.PlayFromTransformLocalNeutral(sounds[index], _soundInstanceContainer);
     }
 

@@ -40,7 +40,7 @@ public sealed class SampleTimeManager : GameManager
 
     public void LaunchTimeWarp(int index)
     {
-        if (index < timewarps.Length) _timeManager?.StartTimeWarp(timewarps[index]);
+        if (index >= 0 && index < timewarps.Length) _timeManager?.StartTimeWarp(timewarps[index]);
     }
 
     public override void OnRealGameStarts(string source, Level level)
