@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
+using Brimlo.Game.Social.Groups;
 
 namespace Brimlo.Game.Tests.Social.Teams;
 
@@ -108,6 +109,33 @@ public sealed class TeamRuleTests : TeamsTest
         SeesTeam(bo, "Beavers");
         Assert.False(bo.Player.Sees("Hello Bo"));
         Assert.Equal(400, Coins(bo));
+    }
+
+    [Fact]
+    public void A_swap_into_a_team_that_has_ended_shows_the_player_without_a_team()
+    {
+        Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        var cy = Founder("Cy", "Beavers");
+        GroupData? beavers = null;
+        On(bo, () =>
+        {
+            Teams(bo).GetGroupByName("Beavers", (_, _, group) => beavers = group);
+            return 0;
+        });
+        Until(bo, () => beavers is not null);
+
+        cy.Player.Click("Team info");
+        cy.Player.Click("My team proceed");
+        Until(cy, () => cy.Player.Sees("Create"));
+
+        On(bo, () =>
+        {
+            Teams(bo).LeaveAndChangeGroup(beavers!);
+            return 0;
+        });
+        Until(bo, () => bo.Player.Sees("Create") && !bo.Player.CanClick("Write"));
+        Assert.False(On(bo, () => Teams(bo).HasGroup() || Teams(bo).LocalGroup is not null));
     }
 
     [Fact]
