@@ -123,7 +123,11 @@ public sealed class MultiplayerManager(Component routineRunner, string installat
     public void OnInitBackend(InitStatus initStatus)
     {
         BackendStatusChanged?.Invoke(initStatus);
-        if (initStatus != InitStatus.Initialized || TeamsManager is not { } teams) return;
+        if (initStatus != InitStatus.Initialized) return;
+
+        // Levels won before this login, or on another server, count on the boards and in the team's level too.
+        UpdateStatistics();
+        if (TeamsManager is not { } teams) return;
 
         teams.GetLocalGroupContent((_, _, _) =>
         {

@@ -11,20 +11,24 @@ public sealed class MultiplayerManagerTests : OnlineTest
 
     [Theory]
     [InlineData(true), InlineData(false)]
-    public void Once_logged_in_it_starts_the_chat_of_a_team_and_reports_won_levels(bool inTeam)
+    public void Once_logged_in_it_starts_the_chat_of_a_team_and_reports_the_level_reached_then_each_won(bool inTeam)
     {
         if (inTeam) Team("Otters", "Ada");
-        var facade = Start();
+        int level = 8;
+        var facade = Start(realLevel: () => level);
         facade.UpdateStatistics();
 
         RunUntil(() => MultiplayerManager.IsInitialized() && !Stage.Background.IsBusy);
         Assert.Equal(inTeam, _tabs.ChatStarted);
-        Assert.Empty(Fetch<BackendUser>(MultiplayerManager.BackendManager.ClientManager.GetLocalClient)!.statistics);
+        Assert.Equal(
+            new() { ["highest_level_"] = 8, ["highest_level_world"] = 8 },
+            Fetch<BackendUser>(MultiplayerManager.BackendManager.ClientManager.GetLocalClient)!.statistics);
 
+        level = 9;
         facade.UpdateStatistics();
         RunUntil(() => !Stage.Background.IsBusy);
         Assert.Equal(
-            new() { ["highest_level_"] = 8, ["highest_level_world"] = 8 },
+            new() { ["highest_level_"] = 9, ["highest_level_world"] = 9 },
             Fetch<BackendUser>(MultiplayerManager.BackendManager.ClientManager.GetLocalClient)!.statistics);
     }
 
@@ -57,9 +61,9 @@ public sealed class MultiplayerManagerTests : OnlineTest
         Assert.Equal(DisplayNameState.Set, Start().NicknameState);
     }
 
-    MultiplayerManager Start(Action<InitStatus>? listener = null)
+    MultiplayerManager Start(Action<InitStatus>? listener = null, Func<int>? realLevel = null)
     {
-        var facade = new MultiplayerManager(Runner, "installation of Ada", () => 8);
+        var facade = new MultiplayerManager(Runner, "installation of Ada", realLevel ?? (() => 8));
         facade.BackendStatusChanged += listener;
         facade.Init(_tabs, _tabs, 3);
         return facade;

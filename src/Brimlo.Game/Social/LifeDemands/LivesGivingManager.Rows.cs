@@ -74,11 +74,7 @@ public sealed partial class LivesGivingManager
     {
         if (!_teamsManager.HasGroup()) return;
 
-        DateTime reference;
-        if (lastLifeDemand is { } last) reference = last.GetDemandDate();
-        else if (LifeDemandHelpers.TryRead(Preferences.Current.GetString(lastLifeDemandTimeKey), out var stored))
-            reference = stored;
-        else
+        if (!TryGetLastDemandDate(out var reference))
         {
             ChooseButton(_LivesDemandButtonDemand);
             return;
@@ -108,6 +104,16 @@ public sealed partial class LivesGivingManager
     protected override void OnFrame()
     {
         if (MultiplayerManager.IsInitialized() && _chatTabBehaviour.Node.IsActiveInTree) UpdateButton();
+    }
+
+    bool TryGetLastDemandDate(out DateTime date)
+    {
+        if (lastLifeDemand is { } last)
+        {
+            date = last.GetDemandDate();
+            return true;
+        }
+        return LifeDemandHelpers.TryRead(Preferences.Current.GetString(lastLifeDemandTimeKey), out date);
     }
 
     static bool IsShowable(LifeDemand demand) =>

@@ -32,9 +32,9 @@ public sealed partial class LivesGivingManager
                 return;
             }
 
-            EndWrite();
             if (!result)
             {
+                EndWrite();
                 LocalLivesDemands.Remove(demand);
                 TeamMessages.Show(needRefresh ? CantReachServer : message);
                 return;
@@ -44,6 +44,9 @@ public sealed partial class LivesGivingManager
             Core.EventManager.SendDemandLife();
             StoreLastDemandTime(demand);
             Setup();
+
+            // A click that waited behind this write must find the demand made.
+            EndWrite();
         });
     }
 
@@ -147,7 +150,8 @@ public sealed partial class LivesGivingManager
         demand.GivingUsers.Insert(Math.Min(index, demand.GivingUsers.Count), giver);
     }
 
+    // The date that the lives button counts from: a fetch that answers late may have taken the demand off the list.
     bool IsWaitingForLastDemand() =>
-        lastLifeDemand is { } last
-        && MultiplayerManager.GetServerTime() - last.GetDemandDate() < LifeDemand.DemandeDuration;
+        TryGetLastDemandDate(out var date)
+        && MultiplayerManager.GetServerTime() - date < LifeDemand.DemandeDuration;
 }

@@ -46,7 +46,7 @@ static class TeamPopupsLayout
         var (current, next) = (TeamName(), TeamName());
         frame.Add(Ui.Body("You will leave your team for another.", 44).Wrapping().Sized(740, 120)
             .At(Anchor.Top, 0, -230));
-        frame.Add(Ui.Well().Sized(780, 330).At(0, 20)).Holding(
+        frame.Add(Ui.Well().Sized(780, 330).At(0, -20)).Holding(
             currentIcon.At(-240, 40), current.At(-240, -110),
             Ui.Icon(Icons.Next, 110).At(0, 40),
             newIcon.At(240, 40), next.At(240, -110));
@@ -80,7 +80,7 @@ static class TeamPopupsLayout
     {
         var frame = PopupFrame.Create(parent, "Join bonus", "Join a team", height: 900);
         frame.Add(Ui.Icon(Icons.CoinsBag, 260).At(0, 130).Also(new Pulse()));
-        frame.Add(Ui.Body("Join your first team and get 100 <sprite index=0>!", 48).Wrapping().Sized(740, 150)
+        frame.Add(Ui.Body("Join your first team<br>and get 100 <sprite index=0>!", 48).Wrapping().Sized(740, 150)
             .At(0, -90));
         var proceed = frame.Add(Ui.Button(Palette.Go, "OK").Named("Join bonus proceed").At(Anchor.Bottom, 0, 150));
         var popup = frame.Popup(new PlainPopup(), proceed);

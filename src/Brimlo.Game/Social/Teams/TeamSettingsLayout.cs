@@ -45,7 +45,8 @@ static class TeamSettingsLayout
     public static PopupGroupRoleConfirm RoleConfirm(Node parent)
     {
         var frame = PopupFrame.Create(parent, "Role change", "New co-leader", height: 760);
-        var body = frame.Add(Ui.Body("", 48).Wrapping().Sized(740, 240).At(0, 60));
+        // The body's own colours include white, which needs the outlined face to read on paper.
+        var body = frame.Add(Ui.Title("", 54).Wrapping().Sized(760, 240).At(0, 60));
         var proceed = frame.Add(Ui.Button(Palette.Go, "Confirm").Named("Confirm role").At(Anchor.Bottom, 0, 150));
         var popup = frame.Popup(new PopupGroupRoleConfirm { _textBody = body }, proceed);
         proceed.OnClick(() => popup._popUp.Dismiss(true));

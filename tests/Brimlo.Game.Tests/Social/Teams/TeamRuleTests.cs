@@ -3,6 +3,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
+using Brimlo.Game.Social.Groups;
 
 namespace Brimlo.Game.Tests.Social.Teams;
 
@@ -111,6 +112,33 @@ public sealed class TeamRuleTests : TeamsTest
     }
 
     [Fact]
+    public void A_swap_into_a_team_that_has_ended_shows_the_player_without_a_team()
+    {
+        Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        var cy = Founder("Cy", "Beavers");
+        GroupData? beavers = null;
+        On(bo, () =>
+        {
+            Teams(bo).GetGroupByName("Beavers", (_, _, group) => beavers = group);
+            return 0;
+        });
+        Until(bo, () => beavers is not null);
+
+        cy.Player.Click("Team info");
+        cy.Player.Click("My team proceed");
+        Until(cy, () => cy.Player.Sees("Create"));
+
+        On(bo, () =>
+        {
+            Teams(bo).LeaveAndChangeGroup(beavers!);
+            return 0;
+        });
+        Until(bo, () => bo.Player.Sees("Create") && !bo.Player.CanClick("Write"));
+        Assert.False(On(bo, () => Teams(bo).HasGroup() || Teams(bo).LocalGroup is not null));
+    }
+
+    [Fact]
     public void A_change_of_nickname_costs_coins_once_the_first_is_set()
     {
         var ada = Founder("Ada", "Otters");
@@ -145,16 +173,39 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_that_keeps_meeting_newer_copies_gives_up_after_three_repeats_and_is_not_kept()
     {
         var ada = Founder("Ada", "Otters");
-        Database("CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams BEGIN SELECT RAISE(IGNORE); END");
+        Database("""
+            CREATE TABLE refused (count INTEGER);
+            INSERT INTO refused VALUES (0);
+            CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams
+            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
+            """);
         ada.Player.Click("Ask for lives");
         ada.Player.WaitFor("Can't reach server data");
         Assert.Empty(StoredDemands(ada));
+        Assert.Equal(1 + MultiplayerManager.MAXRECURSIVECOUNT, Database<long>("SELECT count FROM refused"));
         ada.Player.Click("OK");
         Until(ada, () => ada.Player.CanClick("Ask for lives"));
 
         Database("DROP TRIGGER always_behind");
         ada.Player.Click("Ask for lives");
         Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        Assert.Single(StoredDemands(ada));
+    }
+
+    [Fact]
+    public void A_demand_stored_at_the_third_repeat_is_a_success()
+    {
+        var ada = Founder("Ada", "Otters");
+        Database("""
+            CREATE TABLE refused (count INTEGER);
+            INSERT INTO refused VALUES (0);
+            CREATE TRIGGER behind_three_times BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < 3
+            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
+            """);
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        ada.Player.Wait(1);
+        Assert.False(ada.Player.Sees("Can't reach server data"));
         Assert.Single(StoredDemands(ada));
     }
 
@@ -211,12 +262,14 @@ public sealed class TeamRuleTests : TeamsTest
     }
 
     // Outside the server's own connection, as another process would change the file.
-    void Database(string sql)
+    void Database(string sql) => Database<long>(sql);
+
+    T Database<T>(string sql)
     {
         using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={DatabasePath}");
         db.Open();
         using var command = db.CreateCommand();
         command.CommandText = sql;
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar() is T value ? value : default!;
     }
 }

@@ -146,13 +146,17 @@ public abstract class TeamsTest : IDisposable
 
     protected static TeamsManager Teams(GameRun run) => On(run, () => TeamsManager.Instance);
 
-    /// <summary>Two taps on the same spot, quicker than any answer can come.</summary>
+    /// <summary>Two clicks on one button within one frame, quicker than any answer can come.</summary>
     protected static void DoubleTap(GameRun run, string button)
     {
         Until(run, () => run.Player.CanClick(button));
-        var point = Engine.UI.UiProbe.VisibleElements().Last(seen => seen.Node.Name == button).ScreenRect.Center;
-        run.Player.Tap(point);
-        run.Player.Tap(point);
+        On(run, () =>
+        {
+            var target = Engine.UI.UiProbe.VisibleElements().Last(seen => seen.Node.Name == button).Node.Get<Engine.UI.Button>()!;
+            target.Click();
+            target.Click();
+            return 0;
+        });
         run.Player.Wait(1);
     }
 
