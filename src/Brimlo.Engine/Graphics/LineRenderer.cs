@@ -30,7 +30,7 @@ public sealed class LineRenderer : Renderer
 
     protected internal override void Draw(CameraView view)
     {
-        var (texture, uv) = IsSoft ? Speck.Glow.Region() : default;
+        var (texture, uv) = IsSoft ? ParticleShape.Glow.Region() : default;
         Vector2 left = new(uv.Min.X, uv.Center.Y), right = new(uv.Max.X, uv.Center.Y);
         uint color = WorldVertex.Pack(Color, IsAdditive);
         for (int i = 0; i + 1 < Points.Count; i += IsSegments ? 2 : 1)

@@ -86,7 +86,7 @@ public sealed class ParticleEmitter(ParticleRecipe recipe) : Renderer
     protected internal override void Draw(CameraView view)
     {
         if (particles.Count == 0) return;
-        var region = Recipe.Picture is { } name ? Picture.Named(name).Region(PicturePixels) : Recipe.Speck.Region();
+        var region = Recipe.Picture is { } name ? Picture.Named(name).Region(PicturePixels) : Recipe.Shape.Region();
         var (sizes, scale) = (SizeOverLife ?? Recipe.SizeOverLife, Node.Scale.X);
         foreach (var particle in particles)
         {

@@ -9,9 +9,9 @@ namespace Brimlo.Engine.Graphics;
 /// </summary>
 public sealed record ParticleRecipe
 {
-    public Speck Speck { get; init; } = Speck.Glow;
+    public ParticleShape Shape { get; init; } = ParticleShape.Glow;
 
-    /// <summary>The name of a square <see cref="Graphics.Picture"/> to show instead of the speck.</summary>
+    /// <summary>The name of a square <see cref="Graphics.Picture"/> to show instead of the shape.</summary>
     public string? Picture { get; init; }
 
     public bool IsAdditive { get; init; }

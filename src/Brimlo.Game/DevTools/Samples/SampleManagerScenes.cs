@@ -24,7 +24,7 @@ static class SampleManagerScenes
 
     static readonly ParticleRecipe Trail = new()
     {
-        Speck = Speck.Glow,
+        Shape = ParticleShape.Glow,
         Rate = 40,
         Loops = true,
         IsWorldSpace = true,

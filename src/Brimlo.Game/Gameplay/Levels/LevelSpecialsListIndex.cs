@@ -9,7 +9,7 @@ public sealed record LevelSpecialsList(string name, string nameWithTags, List<En
 
 public sealed class LevelSpecialsListIndex
 {
-    const string File = "levels/specials.json";
+    const string File = "levels/titled.json";
 
     public List<LevelSpecialsList> specialsList { get; init; } = [];
 

@@ -11,7 +11,7 @@ public sealed class ExotiqueGameplayRefs : Component
 
     static readonly ParticleRecipe Shockwave = new()
     {
-        Speck = Speck.Ring,
+        Shape = ParticleShape.Ring,
         Burst = 1,
         Lifetime = new(0.4f, 0.4f),
         Size = new(8, 8),
@@ -22,7 +22,7 @@ public sealed class ExotiqueGameplayRefs : Component
 
     static readonly ParticleRecipe Shards = new()
     {
-        Speck = Speck.Sparkle,
+        Shape = ParticleShape.Sparkle,
         IsWorldSpace = true,
         Spread = new(90, 90),
         Speed = new(3, 9),

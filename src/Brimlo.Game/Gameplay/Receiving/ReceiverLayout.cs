@@ -21,7 +21,7 @@ public static class ReceiverLayout
 
     static readonly ParticleRecipe Sparks = new()
     {
-        Speck = Speck.Sparkle,
+        Shape = ParticleShape.Sparkle,
         Burst = 16,
         Spread = new(90, 90),
         Radius = new(0.3f, 0.9f),

@@ -4,43 +4,43 @@ using SkiaSharp;
 namespace Brimlo.Engine.Graphics;
 
 /// <summary>The plain white shapes that particles can have without any art.</summary>
-public enum Speck { Glow, Dot, Ring, Star, Sparkle, Confetti }
+public enum ParticleShape { Glow, Dot, Ring, Star, Sparkle, Confetti }
 
-static class SpeckArt
+static class ParticleShapeArt
 {
     const int Pixels = 128;
-    static readonly ConcurrentDictionary<Speck, TextureRegion> painted = new();
+    static readonly ConcurrentDictionary<ParticleShape, TextureRegion> painted = new();
 
-    public static TextureRegion Region(this Speck speck) =>
+    public static TextureRegion Region(this ParticleShape speck) =>
         painted.GetOrAdd(speck, static speck => Atlas.Paint(Pixels, Pixels, canvas => Paint(canvas, speck)));
 
-    static void Paint(SKCanvas canvas, Speck speck)
+    static void Paint(SKCanvas canvas, ParticleShape speck)
     {
         canvas.Translate(Pixels / 2f, Pixels / 2f);
         canvas.Scale(Pixels / 2f - 1);
         using var brush = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         switch (speck)
         {
-            case Speck.Glow:
+            case ParticleShape.Glow:
                 SKColor[] fade = [.. new byte[] { 255, 215, 120, 40, 0 }.Select(SKColors.White.WithAlpha)];
                 brush.Shader = SKShader.CreateRadialGradient(default, 1, fade, SKShaderTileMode.Clamp);
                 canvas.DrawCircle(0, 0, 1, brush);
                 break;
-            case Speck.Dot:
+            case ParticleShape.Dot:
                 canvas.DrawCircle(0, 0, 1, brush);
                 break;
-            case Speck.Ring:
+            case ParticleShape.Ring:
                 (brush.IsStroke, brush.StrokeWidth) = (true, 0.12f);
                 canvas.DrawCircle(0, 0, 0.94f, brush);
                 break;
-            case Speck.Star:
+            case ParticleShape.Star:
                 (brush.Style, brush.StrokeWidth) = (SKPaintStyle.StrokeAndFill, 0.24f);
                 PaintStar(canvas, brush, points: 5, outer: 0.86f, inner: 0.42f);
                 break;
-            case Speck.Sparkle:
+            case ParticleShape.Sparkle:
                 PaintStar(canvas, brush, points: 4, outer: 1, inner: 0.24f);
                 break;
-            case Speck.Confetti:
+            case ParticleShape.Confetti:
                 canvas.DrawRoundRect(-0.9f, -0.5f, 1.8f, 1, 0.2f, 0.2f, brush);
                 break;
         }
