@@ -16,6 +16,10 @@ public sealed class LifeDemandEntry : Widget
     public required ToyButton _buttonGetLives { get; init; }
     public required ToyButton _buttonGiveLives { get; init; }
 
+    // An empty gauge alone reads as broken; the counts say that nobody has given yet.
+    public required Label GivenCount { get; init; }
+    public required Label ClaimedCount { get; init; }
+
     public bool isSelfDemand { get; private set; }
 
     public LifeDemand? Demand { get; private set; }
@@ -48,10 +52,15 @@ public sealed class LifeDemandEntry : Widget
 
     public void Refresh()
     {
-        if (!Node.IsActiveInTree || Demand is null) return;
+        if (Demand is null) return;
 
-        _livesReceivedGauge.Fill = Math.Min(1, (float)Demand.NumberOfGives() / LifeDemand.maxNumberOfGives);
-        _livesReclaimeddGauge.Fill = Math.Min(1, (float)Demand.NumberOfReclaim() / LifeDemand.maxNumberOfGives);
+        var (gives, reclaims) = (Demand.NumberOfGives(), Demand.NumberOfReclaim());
+        GivenCount.Text = $"Given {gives}/{LifeDemand.maxNumberOfGives}";
+        ClaimedCount.Text = $"Claimed {reclaims}/{LifeDemand.maxNumberOfGives}";
+        if (!Node.IsActiveInTree) return;
+
+        _livesReceivedGauge.Fill = Math.Min(1, (float)gives / LifeDemand.maxNumberOfGives);
+        _livesReclaimeddGauge.Fill = Math.Min(1, (float)reclaims / LifeDemand.maxNumberOfGives);
     }
 
     public void OnClick()

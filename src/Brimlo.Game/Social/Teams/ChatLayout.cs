@@ -56,7 +56,6 @@ sealed class ChatLayout
         var name = Ui.Heading("", 46).Verbatim().AlignLeft().Wide(520).Docked(Anchor.TopLeft, 150, -26);
         var given = Ui.Gauge(Palette.Pink).Sized(420, 52).Docked(Anchor.TopLeft, 150, -96);
         var claimed = Ui.Gauge(Palette.Close).Sized(420, 52).Docked(Anchor.TopLeft, 150, -158);
-        (given.Label.Text, claimed.Label.Text) = ("Given", "Claimed");
         var give = RowButton(Palette.Go, Icons.Heart, "Give").Named("Give life");
         var get = RowButton(Palette.Gold, Icons.Gift, "Claim").Named("Claim lives");
         var heart = Ui.Icon(Icons.Heart, 120).Docked(Anchor.Left, 24, 0).Also(new Pulse(0.04f));
@@ -66,6 +65,8 @@ sealed class ChatLayout
             _demandingPlayerName = name,
             _livesReceivedGauge = given.Bar,
             _livesReclaimeddGauge = claimed.Bar,
+            GivenCount = given.Label,
+            ClaimedCount = claimed.Label,
             _background = background,
             _buttonGetLives = get,
             _buttonGiveLives = give,
