@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Brimlo.Engine.Physics;
 
 namespace Brimlo.Game.Core.Boot;
 
@@ -19,6 +20,8 @@ static class CodeWarmUp
 
     static void Run()
     {
+        // The solver first: its code runs in every frame of a level.
+        SolverWarmUp.Run();
         Assembly[] assemblies =
         [
             typeof(CodeWarmUp).Assembly,
