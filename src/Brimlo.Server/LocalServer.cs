@@ -68,6 +68,12 @@ public sealed class LocalServer : IDisposable
     {
         if (DatabaseFile.IsEmpty(settings.Database))
             _report($"[Server] {Path.GetFileName(settings.Database)} was empty; the server begins a new database.");
+        if (DatabaseFile.IsJournalDamaged(settings.Database))
+        {
+            string kept = DatabaseFile.SetJournalAside(settings.Database);
+            _report($"[Server] {Path.GetFileName(settings.Database)}-wal is damaged and was kept as {kept}; "
+                + "the changes it held since the database was last saved whole are lost.");
+        }
         try
         {
             try

@@ -57,4 +57,45 @@ public sealed class DamagedDatabaseTests : IDisposable
         Assert.Empty(_reports);
         Assert.False(File.Exists(DatabasePath + ".damaged"));
     }
+
+    [Theory]
+    [InlineData("noise")]
+    [InlineData("cut")]
+    public async Task A_damaged_journal_is_set_aside_and_the_database_opens_as_last_saved(string damage)
+    {
+        using (var first = LocalServer.Start(DatabasePath))
+        {
+            await TestPlayer.LogIn(first.Address, "kept");
+        }
+        byte[] damaged = damage == "noise" ? [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))] : [0x37, 0x7f];
+        File.WriteAllBytes(DatabasePath + "-wal", damaged);
+
+        using var server = LocalServer.Start(DatabasePath, _reports.Enqueue);
+        var player = await TestPlayer.LogIn(server.Address, "kept");
+
+        Assert.False(player.Login.NewlyCreated);
+        Assert.Contains(_reports, report => report.Contains("server.db-wal is damaged and was kept as server.db-wal.damaged", StringComparison.Ordinal));
+        Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + "-wal.damaged"));
+    }
+
+    [Fact]
+    public async Task The_journal_of_a_server_stopped_short_is_read_without_a_word()
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(_folder.FullName, "copy"));
+        string copied = Path.Combine(copy.FullName, "server.db");
+        using (var first = LocalServer.Start(DatabasePath))
+        {
+            await TestPlayer.LogIn(first.Address, "in the journal");
+            // The files as a kill would leave them: the login is still in the journal, not yet in the database.
+            Assert.True(new FileInfo(DatabasePath + "-wal").Length > 0);
+            File.Copy(DatabasePath, copied);
+            File.Copy(DatabasePath + "-wal", copied + "-wal");
+        }
+
+        using var server = LocalServer.Start(copied, _reports.Enqueue);
+        var player = await TestPlayer.LogIn(server.Address, "in the journal");
+
+        Assert.False(player.Login.NewlyCreated);
+        Assert.Empty(_reports);
+    }
 }
