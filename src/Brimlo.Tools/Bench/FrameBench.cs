@@ -60,14 +60,14 @@ static class FrameBench
             pile.Step();
             steps[step] = Stopwatch.GetElapsedTime(start);
         }
-        return steps.Order().ElementAt(BareSteps / 2);
+        return steps.Median();
     }
 
     sealed class ContentCopy : IDisposable
     {
-        readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brimlo-bench-");
+        readonly TemporaryFolder root = new();
 
-        ContentCopy() => Folder = new ContentFolder(Path.Combine(root.FullName, "content"));
+        ContentCopy() => Folder = new ContentFolder(Path.Combine(root.Path, "content"));
 
         public ContentFolder Folder { get; }
 
@@ -84,6 +84,6 @@ static class FrameBench
             return copy;
         }
 
-        public void Dispose() => root.Delete(recursive: true);
+        public void Dispose() => root.Dispose();
     }
 }
