@@ -21,7 +21,7 @@ public sealed class GameRun : IDisposable
     readonly GameRunOptions options;
     readonly DataFolder data;
     readonly GameWindow? window;
-    readonly System.Diagnostics.Stopwatch pace = System.Diagnostics.Stopwatch.StartNew();
+    readonly Stopwatch pace = Stopwatch.StartNew();
 
     public GameRun(GameRunOptions? options = null, LogBook? log = null)
     {
@@ -125,6 +125,3 @@ public sealed class GameRun : IDisposable
         return stage;
     }
 }
-
-/// <summary>A step that could not be played.</summary>
-public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);
