@@ -2,6 +2,7 @@ using Brimlo.Game.Core.Catalogue;
 
 namespace Brimlo.Tools.Catalogue;
 
+// The lists' check against their enumerations, done by the game's own databases.
 public sealed partial class DataParser
 {
     /// <summary>Checks each list against its enumeration, and rebuilds one of the wrong length with blank records.</summary>
