@@ -5,7 +5,9 @@ using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Tools.Bench;
 
-/// <summary>What a whole frame of the largest level costs, over drawing only its items once with a plain shader.</summary>
+/// <summary>
+/// What a whole frame of the largest level costs, over drawing only its items once with a plain shader.
+/// </summary>
 static class DrawBench
 {
     const int WarmUpFrames = 10;
