@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Brimlo.Tools.Bench;
 
-/// <summary>Prints one <c>name: value</c> line for each figure. Speeds are ratios of things timed in the same run.</summary>
+/// <summary>
+/// Prints one <c>name: value</c> line for each figure. Speeds are ratios of things timed in the same run.
+/// </summary>
 static class BenchCommand
 {
     // The frames lead, so that the peak of memory is the game's alone; then the engine's two limits.
@@ -18,7 +20,11 @@ static class BenchCommand
 
     public static Command Create()
     {
-        var chosen = new Argument<string[]>("groups") { Description = "Measure only these groups.", Arity = ArgumentArity.ZeroOrMore };
+        var chosen = new Argument<string[]>("groups")
+        {
+            Description = "Measure only these groups.",
+            Arity = ArgumentArity.ZeroOrMore,
+        };
         chosen.AcceptOnlyFromAmong([.. Groups.Keys]);
         var command = new Command("bench", "Measures the game's speed and size.") { chosen };
         command.SetAction(result => Run(result.GetValue(chosen) is { Length: > 0 } names ? names : Groups.Keys));

@@ -5,7 +5,9 @@ using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Tools.Bench;
 
-/// <summary>What a whole frame of the largest level costs, over drawing only its items once with a plain shader.</summary>
+/// <summary>
+/// What a whole frame of the largest level costs, over drawing only its items once with a plain shader.
+/// </summary>
 static class DrawBench
 {
     const int WarmUpFrames = 10;
@@ -33,13 +35,11 @@ static class DrawBench
         var times = Enumerable.Range(0, WarmUpFrames + TimedFrames)
             .Select(_ => (Whole: window.TimeFrame(), Bare: window.TimeBareMeshes(view, bare)))
             .ToArray()[WarmUpFrames..];
-        var whole = Median(times.Select(time => time.Whole));
+        var whole = times.Select(time => time.Whole).Median();
         return
         [
-            new("draw_vs_bare_meshes", whole / Median(times.Select(time => time.Bare)), Limit),
+            new("draw_vs_bare_meshes", whole / times.Select(time => time.Bare).Median(), Limit),
             new("drawn_frame_ms", whole.TotalMilliseconds),
         ];
     }
-
-    static TimeSpan Median(IEnumerable<TimeSpan> times) => times.Order().ElementAt(TimedFrames / 2);
 }

@@ -15,7 +15,6 @@ static class FrameBench
     const double MemoryLimit = 300;
     // Three seconds: the pile lands, jostles and begins to settle.
     const int BareSteps = 150;
-    const float LongestFall = 30;
     const double BytesPerMegabyte = 1 << 20;
 
     public static IEnumerable<Figure> Measure()
@@ -30,11 +29,8 @@ static class FrameBench
         };
 
         new Campaign(run).EnterLevel();
-        var game = GameManager.Required;
-        var spawner = game._currentGameMode!.spawner;
-        if (!run.Player.TryWaitUntil(() => !spawner.IsSpawning, LongestFall))
-            throw new PlayException($"the pile is still spawning after {LongestFall} s");
-        var bareStep = TimeBareSteps(game);
+        LargestLevel.WaitForPile(run);
+        var bareStep = TimeBareSteps(GameManager.Required);
         Solver.Solve(run);
         if (GameManager.Required.GameCore.RealLevel <= LargestLevel.Number)
             throw new PlayException($"level {LargestLevel.Number} was not won");
@@ -60,14 +56,14 @@ static class FrameBench
             pile.Step();
             steps[step] = Stopwatch.GetElapsedTime(start);
         }
-        return steps.Order().ElementAt(BareSteps / 2);
+        return steps.Median();
     }
 
     sealed class ContentCopy : IDisposable
     {
-        readonly DirectoryInfo root = Directory.CreateTempSubdirectory("brimlo-bench-");
+        readonly TemporaryFolder root = new();
 
-        ContentCopy() => Folder = new ContentFolder(Path.Combine(root.FullName, "content"));
+        ContentCopy() => Folder = new ContentFolder(Path.Combine(root.Path, "content"));
 
         public ContentFolder Folder { get; }
 
@@ -84,6 +80,6 @@ static class FrameBench
             return copy;
         }
 
-        public void Dispose() => root.Delete(recursive: true);
+        public void Dispose() => root.Dispose();
     }
 }

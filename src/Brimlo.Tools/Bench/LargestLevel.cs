@@ -31,11 +31,16 @@ static class LargestLevel
         return run;
     }
 
+    /// <exception cref="PlayException">The pile is not all there in time.</exception>
+    public static void WaitForPile(GameRun run) => WaitFor(run, () => true, "is still spawning");
+
     /// <exception cref="PlayException">The pile does not come to rest.</exception>
-    public static void WaitForRest(GameRun run)
+    public static void WaitForRest(GameRun run) => WaitFor(run, () => PhysicsWorld.Current.IsAtRest, "still moves");
+
+    static void WaitFor(GameRun run, Func<bool> isSettled, string problem)
     {
         var spawner = GameManager.Required._currentGameMode!.spawner;
-        if (run.Player.TryWaitUntil(() => !spawner.IsSpawning && PhysicsWorld.Current.IsAtRest, LongestFall)) return;
-        throw new PlayException($"the pile still moves after {LongestFall} s");
+        if (run.Player.TryWaitUntil(() => !spawner.IsSpawning && isSettled(), LongestFall)) return;
+        throw new PlayException($"the pile {problem} after {LongestFall} s");
     }
 }

@@ -38,23 +38,21 @@ static class ServerBench
         await Parallel.ForAsync(0, Logins, crowd, async (_, _) => await large.LogIn());
         return
         [
-            new("board_100k_vs_1k", Median(largeTimes) / Median(smallTimes), Limit: 10),
+            new("board_100k_vs_1k", largeTimes.Median() / smallTimes.Median(), Limit: 10),
             new("logins_per_second", Logins / Stopwatch.GetElapsedTime(start).TotalSeconds),
         ];
     }
 
-    static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
-
     /// <summary>A server with a board of made-up players.</summary>
     sealed class Sample : IDisposable
     {
-        readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimlo-bench-");
+        readonly TemporaryFolder _folder = new();
         readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
         readonly Random _random = new(1);
         readonly List<string> _players = [];
         readonly LocalServer _server;
 
-        public Sample() => _server = LocalServer.Start(Path.Combine(_folder.FullName, "server.db"));
+        public Sample() => _server = LocalServer.Start(Path.Combine(_folder.Path, "server.db"));
 
         public async Task Fill(int players)
         {
@@ -91,7 +89,7 @@ static class ServerBench
         {
             _http.Dispose();
             _server.Dispose();
-            _folder.Delete(recursive: true);
+            _folder.Dispose();
         }
 
         async Task<T> Post<T>(string route, object request)

@@ -28,10 +28,10 @@ static class StartBench
         }
 
         // The loading screen's fade lasts the same on any machine.
-        double gameSeconds = Median(game) - SceneLoader.TimeFadeOut;
+        double gameSeconds = game.Median() - SceneLoader.TimeFadeOut;
         return
         [
-            new("start_vs_bare_window", gameSeconds / Median(bare), Limit),
+            new("start_vs_bare_window", gameSeconds / bare.Median(), Limit),
             new("start_s", gameSeconds),
         ];
     }
@@ -75,15 +75,4 @@ static class StartBench
     }
 
     static string Executable => OperatingSystem.IsWindows() ? ".exe" : "";
-
-    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
-
-    sealed class TemporaryFolder : IDisposable
-    {
-        readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brimlo-bench-");
-
-        public string Path => folder.FullName;
-
-        public void Dispose() => folder.Delete(recursive: true);
-    }
 }

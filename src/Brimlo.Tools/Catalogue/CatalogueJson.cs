@@ -6,7 +6,9 @@ using Brimlo.Engine.Content;
 
 namespace Brimlo.Tools.Catalogue;
 
-/// <summary>Writes a list the way the catalogue's files are kept: one record to a line, so that a change reads as one.</summary>
+/// <summary>
+/// Writes a list the way the catalogue's files are kept: one record to a line, so that a change reads as one.
+/// </summary>
 public static class CatalogueJson
 {
     // The order of the keys in the files; one that is not listed goes just before the lists of members.
@@ -17,7 +19,10 @@ public static class CatalogueJson
         "items", "collections",
     ];
 
-    static readonly JsonSerializerOptions Values = new(ContentJson.Options) { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Values = new(ContentJson.Options)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     public static string WriteList<T>(IEnumerable<T> records)
     {
@@ -29,8 +34,10 @@ public static class CatalogueJson
 
     static string Record(JsonObject record)
     {
-        var keys = record.Select(pair => pair.Key).OrderBy(key => Array.IndexOf(KeyOrder, key) is >= 0 and var at ? at : Array.IndexOf(KeyOrder, ""));
-        return "{" + string.Join(", ", keys.Select(key => $"{Value(JsonValue.Create(key))}: {Value(record[key])}")) + "}";
+        var keys = record.Select(pair => pair.Key)
+            .OrderBy(key => Array.IndexOf(KeyOrder, key) is >= 0 and var at ? at : Array.IndexOf(KeyOrder, ""));
+        var pairs = keys.Select(key => $"{Value(JsonValue.Create(key))}: {Value(record[key])}");
+        return "{" + string.Join(", ", pairs) + "}";
     }
 
     static string Value(JsonNode? node) => node switch

@@ -3,14 +3,19 @@ using Brimlo.Game.Core.Catalogue;
 
 namespace Brimlo.Tools.Catalogue;
 
-/// <summary>Keeps a changed catalogue: only one that the game can load, and each file replaced whole or not at all.</summary>
+/// <summary>
+/// Keeps a changed catalogue: only one that the game can load, and each file replaced whole or not at all.
+/// </summary>
 public static class CatalogueStore
 {
     const string Aside = ".new";
 
     /// <summary>The files that differ from the folder's.</summary>
     public static IReadOnlyList<(string File, string Text)> Changes(ContentFolder content, CatalogueLists catalogue) =>
-        [.. catalogue.Write().Where(change => !content.Exists(change.File) || content.ReadText(change.File) != change.Text)];
+    [
+        .. catalogue.Write()
+            .Where(change => !content.Exists(change.File) || content.ReadText(change.File) != change.Text),
+    ];
 
     /// <summary>Writes the changed files.</summary>
     /// <exception cref="ContentException">The game could not load the result; nothing was written.</exception>
@@ -18,7 +23,8 @@ public static class CatalogueStore
     {
         CheckLoads(content, changes);
         foreach (var (file, text) in changes) WriteAside(content.PathOf(file) + Aside, text);
-        foreach (var (file, _) in changes) File.Move(content.PathOf(file) + Aside, content.PathOf(file), overwrite: true);
+        foreach (var (file, _) in changes)
+            File.Move(content.PathOf(file) + Aside, content.PathOf(file), overwrite: true);
     }
 
     static void CheckLoads(ContentFolder content, IReadOnlyList<(string File, string Text)> changes)
@@ -31,7 +37,8 @@ public static class CatalogueStore
             {
                 string path = Path.Combine(trial, file);
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                File.WriteAllText(path, changes.FirstOrDefault(change => change.File == file).Text ?? content.ReadText(file));
+                string? changed = changes.FirstOrDefault(change => change.File == file).Text;
+                File.WriteAllText(path, changed ?? content.ReadText(file));
             }
             GlobalDatabase.Load(new ContentFolder(trial));
         }

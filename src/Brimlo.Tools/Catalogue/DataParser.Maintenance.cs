@@ -74,15 +74,21 @@ public sealed partial class DataParser
             var holders = catalogue.infosCollections.Where(collection => collection.Items.Contains(item.Type)).ToList();
             if (holders.Count == 0) DBERROR("No collection with item " + item.name);
             if (holders.Count > 1)
-                DBERROR($"Multiple collections with item {item.name} See below : " + string.Concat(holders.Select(each => "\nCollection" + each.Type)));
+            {
+                DBERROR($"Multiple collections with item {item.name} See below : "
+                    + string.Concat(holders.Select(each => "\nCollection" + each.Type)));
+            }
         }
-        foreach (var collection in catalogue.infosCollections.Where(collection => collection.Type != EnumCollectionTypeStd.None))
+        foreach (var collection in catalogue.infosCollections.Where(each => each.Type != EnumCollectionTypeStd.None))
         {
             if (collection.Theme == EnumThemeTypeStd.None) DBERROR("no theme for collection " + collection.name);
             var holders = catalogue.infosThemes.Where(theme => theme.Collections.Contains(collection.Type)).ToList();
             if (holders.Count == 0) DBERROR("No theme with collection " + collection.name);
             if (holders.Count > 1)
-                DBERROR($"Multiple themes with collection {collection.name} See below : " + string.Concat(holders.Select(each => "\nTheme : " + each.Type)));
+            {
+                DBERROR($"Multiple themes with collection {collection.name} See below : "
+                    + string.Concat(holders.Select(each => "\nTheme : " + each.Type)));
+            }
         }
         Log.Info($"DB integrity ended, {ErrorsCount} errors");
         return ErrorsCount;

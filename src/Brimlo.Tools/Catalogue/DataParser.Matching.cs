@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Catalogue;
 
 namespace Brimlo.Tools.Catalogue;
 
+// How a table's ids are matched to the names of the enumerations; a miss is logged and reads as None.
 public sealed partial class DataParser
 {
     public static EnumItemTypeStd GetItemEnum(string type)

@@ -47,7 +47,8 @@ public sealed partial class DataParser(CatalogueLists catalogue)
             catalogue.infosItems.Add(new InfoItem { Type = itemData.itemEnum });
         }
         var item = Item(itemData.itemEnum)!;
-        (item.name, item.Collection, item.IsInGame) = (itemData.itemName, itemData.collectionEnum, catalogue.HasTheme(itemData.themeEnum));
+        (item.name, item.Collection, item.IsInGame) =
+            (itemData.itemName, itemData.collectionEnum, catalogue.HasTheme(itemData.themeEnum));
         // The table only ever unlocks: an item unlocked once stays so for the players who have it.
         if (itemData.unlockByDefault == UnlockedByDefault) item.IsUnlocked = item.IsUnlockedByDefault = true;
         RemoveItemFromOtherCollection(item);
@@ -102,7 +103,8 @@ public sealed partial class DataParser(CatalogueLists catalogue)
 
     InfoItem? Item(EnumItemTypeStd type) => catalogue.infosItems.Find(record => record.Type == type);
 
-    InfoCollection? Collection(EnumCollectionTypeStd type) => catalogue.infosCollections.Find(record => record.Type == type);
+    InfoCollection? Collection(EnumCollectionTypeStd type) =>
+        catalogue.infosCollections.Find(record => record.Type == type);
 
     InfoTheme? Theme(EnumThemeTypeStd type) => catalogue.infosThemes.Find(record => record.Type == type);
 }

@@ -45,8 +45,9 @@ public readonly record struct ItemData
     public EnumThemeTypeStd themeEnum { get; }
 
     /// <summary>Whether the line fits a real item, collection and theme.</summary>
-    public bool CheckDatas() =>
-        itemEnum != EnumItemTypeStd.None && collectionEnum != EnumCollectionTypeStd.None && themeEnum != EnumThemeTypeStd.None;
+    public bool CheckDatas() => itemEnum != EnumItemTypeStd.None
+        && collectionEnum != EnumCollectionTypeStd.None
+        && themeEnum != EnumThemeTypeStd.None;
 
     /// <summary>An id spelled for a reader: FreshFruits reads Fresh Fruits.</summary>
     public static string IDtoName(string ID)

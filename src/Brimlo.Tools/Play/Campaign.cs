@@ -64,7 +64,9 @@ public sealed class Campaign(GameRun run)
     /// <exception cref="PlayException">No button leads there.</exception>
     public void EnterLevel() => GoOnUntil(() => Solver.CanTouchBoard);
 
-    /// <summary>Clicks through whatever is on the screen, and plays what levels come, until something appears.</summary>
+    /// <summary>
+    /// Clicks through whatever is on the screen, and plays what levels come, until something appears.
+    /// </summary>
     /// <exception cref="PlayException">No button leads on.</exception>
     public void GoOnTo(string wanted)
     {

@@ -21,7 +21,7 @@ public sealed class GameRun : IDisposable
     readonly GameRunOptions options;
     readonly DataFolder data;
     readonly GameWindow? window;
-    readonly System.Diagnostics.Stopwatch pace = System.Diagnostics.Stopwatch.StartNew();
+    readonly Stopwatch pace = Stopwatch.StartNew();
 
     public GameRun(GameRunOptions? options = null, LogBook? log = null)
     {
@@ -45,7 +45,9 @@ public sealed class GameRun : IDisposable
     /// <summary>Errors that contain one of these texts are part of the script, and do not end the run.</summary>
     public List<string> ExpectedErrors { get; } = [];
 
-    /// <summary>The run's own server, unless the options name another or ask for none. It outlives a relaunch.</summary>
+    /// <summary>
+    /// The run's own server, unless the options name another or ask for none. It outlives a relaunch.
+    /// </summary>
     public LocalServer? Server { get; }
 
     /// <summary>Raised after each frame with the time that the stage took to run it.</summary>
@@ -59,8 +61,11 @@ public sealed class GameRun : IDisposable
         long start = Stopwatch.GetTimestamp();
         Stage.Step();
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start));
-        if (Log.HasErrors && Log.TakeErrors().Where(error => !ExpectedErrors.Exists(error.Contains)).ToList() is [_, ..] errors)
-            throw new PlayException("the game logged an error: " + string.Join("\n", errors));
+        if (Log.HasErrors)
+        {
+            var errors = Log.TakeErrors().Where(error => !ExpectedErrors.Exists(error.Contains)).ToList();
+            if (errors.Count > 0) throw new PlayException("the game logged an error: " + string.Join("\n", errors));
+        }
         if (window?.DrawIfDue() == false) throw new PlayException("the window was closed");
     }
 
@@ -125,6 +130,3 @@ public sealed class GameRun : IDisposable
         return stage;
     }
 }
-
-/// <summary>A step that could not be played.</summary>
-public sealed class PlayException(string message, Exception? cause = null) : Exception(message, cause);

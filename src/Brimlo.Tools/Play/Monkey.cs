@@ -4,12 +4,15 @@ using Brimlo.Engine.Input;
 
 namespace Brimlo.Tools.Play;
 
-/// <summary>Plays at random, from the run's seed. Half its taps aim at buttons, or it would seldom get past a popup.</summary>
+/// <summary>
+/// Plays at random, from the run's seed. Half its taps aim at buttons, or it would seldom get past a popup.
+/// </summary>
 sealed class Monkey(Player player)
 {
     const float LongestDrag = 0.3f;
     const float LongestPause = 0.5f;
-    static readonly string[] Words = ["a", "Pip", "Team 42", " ", "-1", "<size=900>", "°|#", "\"\\", "été", "99999999999999999999"];
+    static readonly string[] Words =
+        ["a", "Pip", "Team 42", " ", "-1", "<size=900>", "°|#", "\"\\", "été", "99999999999999999999"];
     static readonly Key[] Keys = [Key.Escape, Key.Escape, Key.Return, Key.Backspace, Key.Left, Key.Space];
 
     Random Random => player.Random;

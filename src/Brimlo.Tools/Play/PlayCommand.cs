@@ -9,17 +9,22 @@ namespace Brimlo.Tools.Play;
 /// <summary>The <c>play</c> command: runs the real game from a script.</summary>
 static class PlayCommand
 {
-    static readonly Argument<string> ScriptFile = new("script") { Description = "The script's file, or - for standard input." };
-    static readonly Option<string> DataDir = new("--data-dir") { Description = "The data folder; by default a fresh one." };
-    static readonly Option<string> Server = new("--server") { Description = "The address of a server that runs by itself." };
+    static readonly Argument<string> ScriptFile =
+        new("script") { Description = "The script's file, or - for standard input." };
+    static readonly Option<string> DataDir =
+        new("--data-dir") { Description = "The data folder; by default a fresh one." };
+    static readonly Option<string> Server =
+        new("--server") { Description = "The address of a server that runs by itself." };
     static readonly Option<bool> Dev = new("--dev") { Description = "Use the development options." };
     static readonly Option<bool> OfflineFake = new("--offline-fake") { Description = "Use the fake backend." };
     static readonly Option<string> Scene = new("--scene") { Description = "Run a sample scene instead of the game." };
     static readonly Option<int?> Level = new("--level") { Description = "Start with the save set to this level." };
     static readonly Option<int> Seed = new("--seed") { Description = "The random seed.", DefaultValueFactory = _ => 1 };
-    static readonly Option<DateTimeOffset?> Now = new("--now") { Description = "The wall clock at the start, in ISO 8601." };
+    static readonly Option<DateTimeOffset?> Now =
+        new("--now") { Description = "The wall clock at the start, in ISO 8601." };
     static readonly Option<bool> Window = new("--window") { Description = "Show the game, which screenshots need." };
-    static readonly Option<bool> Verbose = new("--verbose") { Description = "Print the whole log, not only its warnings." };
+    static readonly Option<bool> Verbose =
+        new("--verbose") { Description = "Print the whole log, not only its warnings." };
 
     public static Command Create()
     {

@@ -19,10 +19,13 @@ public sealed partial class Player
     /// <exception cref="PlayException">It has not appeared after that many seconds.</exception>
     public void WaitFor(string wanted, float patience = DefaultPatience)
     {
-        if (!TryWaitUntil(() => Sees(wanted), patience)) throw NotFound($"\"{wanted}\" did not appear within {patience} s");
+        if (!TryWaitUntil(() => Sees(wanted), patience))
+            throw NotFound($"\"{wanted}\" did not appear within {patience} s");
     }
 
-    /// <summary>Clicks the topmost match that takes clicks, waiting for one as a person waits for a popup to settle.</summary>
+    /// <summary>
+    /// Clicks the topmost match that takes clicks, waiting for one as a person waits for a popup to settle.
+    /// </summary>
     /// <exception cref="PlayException">There is none.</exception>
     public void Click(string wanted)
     {
@@ -41,21 +44,28 @@ public sealed partial class Player
     public IReadOnlyList<Vector2> ClickablePoints() =>
     [
         .. UiProbe.VisibleElements()
-            .Where(element => element.Node.Get<IClickHandler>() is not null && TakesClick(element.Node, element.ScreenRect))
+            .Where(element => element.Node.Get<IClickHandler>() is not null)
+            .Where(element => TakesClick(element.Node, element.ScreenRect))
             .Select(element => element.ScreenRect.Center),
     ];
 
     public void PrintTexts(TextWriter output)
     {
         foreach (var (text, node, rect) in UiProbe.VisibleTexts())
-            output.WriteLine($"\"{text.ReplaceLineEndings(" ")}\"  {node.Parent?.Name}/{node.Name}  {rect.Center.X:0} {rect.Center.Y:0}");
+        {
+            output.WriteLine($"\"{text.ReplaceLineEndings(" ")}\"  {node.Parent?.Name}/{node.Name}  "
+                + $"{rect.Center.X:0} {rect.Center.Y:0}");
+        }
     }
 
     /// <summary>A failure that also says what is on the screen.</summary>
     public PlayException NotFound(string problem) => new($"{problem}. The screen shows: {string.Join(" | ", Texts)}");
 
     static Vector2? ClickPoint(string wanted) =>
-        Find(wanted).Where(match => TakesClick(match.Node, match.Rect)).Select(match => (Vector2?)match.Rect.Center).LastOrDefault();
+        Find(wanted)
+            .Where(match => TakesClick(match.Node, match.Rect))
+            .Select(match => (Vector2?)match.Rect.Center)
+            .LastOrDefault();
 
     static bool TakesClick(Node node, Rect rect) =>
         Canvases.ClickTargetAt(rect.Center) is { } target and not Control { IsUsable: false }
@@ -63,7 +73,10 @@ public sealed partial class Player
 
     static IEnumerable<(Node Node, Rect Rect)> Find(string wanted)
     {
-        var reading = UiProbe.VisibleTexts().Where(text => text.Text.Contains(wanted)).Select(text => text.Node).ToHashSet();
+        var reading = UiProbe.VisibleTexts()
+            .Where(text => text.Text.Contains(wanted))
+            .Select(text => text.Node)
+            .ToHashSet();
         return UiProbe.VisibleElements()
             .Where(element => element.Node.Name == wanted || reading.Contains(element.Node))
             .Select(element => (element.Node, element.ScreenRect));

@@ -36,7 +36,8 @@ public sealed class Script
 
     Script() { }
 
-    public static string Usage => "A script has one step to a line:" + string.Concat(Verbs.Select(verb => "\n  " + verb.Usage));
+    public static string Usage =>
+        "A script has one step to a line:" + string.Concat(Verbs.Select(verb => "\n  " + verb.Usage));
 
     /// <exception cref="PlayException">A line is not understood.</exception>
     public static Script Parse(string text)
@@ -78,7 +79,8 @@ public sealed class Script
     static Action<GameRun> Read(ScriptLine line)
     {
         string name = line.Text();
-        var verb = Array.Find(Verbs, verb => verb.Name == name) ?? throw new FormatException($"there is no step \"{name}\"");
+        var verb = Array.Find(Verbs, verb => verb.Name == name)
+            ?? throw new FormatException($"there is no step \"{name}\"");
         var step = verb.Read(line);
         return line.HasMore ? throw new FormatException($"\"{line.Text()}\" is one word too many") : step;
     }
@@ -97,8 +99,8 @@ public sealed class Script
         GC.WaitForPendingFinalizers();
         GC.Collect();
         using var process = System.Diagnostics.Process.GetCurrentProcess();
-        output.WriteLine(FormattableString.Invariant(
-            $"memory: managed {GC.GetTotalMemory(false) / Megabyte:F1} MB, working set {process.WorkingSet64 / Megabyte:F1} MB"));
+        double managed = GC.GetTotalMemory(false) / Megabyte, working = process.WorkingSet64 / Megabyte;
+        output.WriteLine(FormattableString.Invariant($"memory: managed {managed:F1} MB, working set {working:F1} MB"));
     }
 
     static Action<GameRun> Step<T>(T arguments, Action<GameRun, T> play) => run => play(run, arguments);

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Brimlo.Tools.Play;
 
-/// <summary>The words of one line of a script, read from left to right. A wrong word throws <see cref="FormatException"/>.</summary>
+/// <summary>
+/// The words of one line of a script, read from left to right. A wrong word throws <see cref="FormatException"/>.
+/// </summary>
 sealed partial class ScriptLine
 {
     readonly Queue<string> words = new();
@@ -21,12 +23,14 @@ sealed partial class ScriptLine
 
     public bool HasMore => words.Count > 0;
 
-    public string Text() => words.TryDequeue(out string? word) ? word : throw new FormatException("an argument is missing");
+    public string Text() =>
+        words.TryDequeue(out string? word) ? word : throw new FormatException("an argument is missing");
 
     public float Number()
     {
         string word = Text();
-        return float.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        return float.TryParse(word, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float number)
+            && float.IsFinite(number)
             ? number
             : throw new FormatException($"\"{word}\" is not a number of 0 or more");
     }
@@ -53,7 +57,8 @@ sealed partial class ScriptLine
     public TimeSpan Offset()
     {
         string word = Text();
-        if (SignedTime().Match(word) is not { Success: true } match) throw new FormatException($"\"{word}\" is not a time such as +36h");
+        if (SignedTime().Match(word) is not { Success: true } match)
+            throw new FormatException($"\"{word}\" is not a time such as +36h");
         double amount = double.Parse(match.Groups["amount"].Value, CultureInfo.InvariantCulture);
         return match.Groups["unit"].Value switch
         {

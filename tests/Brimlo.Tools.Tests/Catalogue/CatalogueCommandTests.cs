@@ -35,7 +35,8 @@ public sealed class CatalogueCommandTests : IDisposable
     public void The_check_fails_on_an_item_listed_twice_and_a_short_table_line_fails_the_import()
     {
         string path = copy.Content.PathOf("catalogue/collections.json");
-        File.WriteAllText(path, File.ReadAllText(path).Replace("\"items\": [\"Bacteria\"", "\"items\": [\"Apple\", \"Bacteria\""));
+        File.WriteAllText(
+            path, File.ReadAllText(path).Replace("\"items\": [\"Bacteria\"", "\"items\": [\"Apple\", \"Bacteria\""));
         Assert.Equal(1, Run("check"));
 
         string table = copy.Content.PathOf("table.csv");
@@ -56,7 +57,8 @@ public sealed class CatalogueCommandTests : IDisposable
         Assert.Equal(1, Run("rebuild", "--write"));
         Assert.Equal(before, copy.Snapshot());
 
-        File.WriteAllLines(path, [.. File.ReadAllLines(ContentFolder.Shipped.PathOf("catalogue/themes.json")).Where(line => !line.Contains("\"Exotiques\", \"name\""))]);
+        var shipped = File.ReadAllLines(ContentFolder.Shipped.PathOf("catalogue/themes.json"));
+        File.WriteAllLines(path, [.. shipped.Where(line => !line.Contains("\"Exotiques\", \"name\""))]);
         Assert.Equal(0, Run("rebuild"));
         var themes = CatalogueLists.Load(copy.Content).infosThemes;
         Assert.Equal(Enum.GetValues<EnumThemeTypeStd>().Length - 1, themes.Count);
@@ -65,5 +67,7 @@ public sealed class CatalogueCommandTests : IDisposable
     public void Dispose() => copy.Dispose();
 
     int Run(params string[] arguments) =>
-        new RootCommand { CatalogueCommand.Create() }.Parse(["catalogue", .. arguments, "--content", copy.Content.Root]).Invoke();
+        new RootCommand { CatalogueCommand.Create() }
+            .Parse(["catalogue", .. arguments, "--content", copy.Content.Root])
+            .Invoke();
 }

@@ -6,7 +6,10 @@ namespace Brimlo.Tools.Tests.Catalogue;
 /// <summary>A copy of the shipped catalogue in a folder of its own, deleted afterwards.</summary>
 sealed class CatalogueCopy : IDisposable
 {
-    static readonly string[] Files = [GlobalDatabase.ItemsFile, GlobalDatabase.CollectionsFile, GlobalDatabase.ThemesFile, "catalogue/world-map.json"];
+    static readonly string[] Files =
+    [
+        GlobalDatabase.ItemsFile, GlobalDatabase.CollectionsFile, GlobalDatabase.ThemesFile, "catalogue/world-map.json",
+    ];
 
     public CatalogueCopy()
     {

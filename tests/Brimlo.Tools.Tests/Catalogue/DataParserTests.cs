@@ -29,7 +29,8 @@ public class DataParserTests : StageTest
 
     [Theory]
     [InlineData("FreshFruits", "Fresh Fruits"), InlineData("BBQ", "B B Q"), InlineData("Woodengames", "Woodengames")]
-    public void An_id_reads_with_a_space_before_each_capital(string id, string name) => Assert.Equal(name, ItemData.IDtoName(id));
+    public void An_id_reads_with_a_space_before_each_capital(string id, string name) =>
+        Assert.Equal(name, ItemData.IDtoName(id));
 
     [Fact]
     public void A_table_line_names_files_and_unlocks_its_item_and_moves_it_out_of_its_old_collection()
@@ -43,7 +44,8 @@ public class DataParserTests : StageTest
         Assert.DoesNotContain(EnumItemTypeStd.Apple, Collection(FreshFruits).Items);
 
         Assert.True(Parser.ParseString("\n Apple , ,Fresh Fruits,DeliciousFoodStore,yes\n\n"));
-        Assert.Equal((" Apple ", FreshFruits, true, true), (apple.name, apple.Collection, apple.IsUnlocked, apple.IsInGame));
+        Assert.Equal(
+            (" Apple ", FreshFruits, true, true), (apple.name, apple.Collection, apple.IsUnlocked, apple.IsInGame));
         Assert.Equal("Fresh Fruits", Collection(FreshFruits).name);
         Assert.Equal(0, Parser.CheckDatabaseIntegrity());
     }
@@ -53,7 +55,8 @@ public class DataParserTests : StageTest
     {
         string before = Written();
 
-        Assert.False(Parser.ParseString("Apple,Red apple,FreshFruits,DeliciousFoodStore,yes\r\n\r\nBanana,Banana,FreshFruits\r\n"));
+        Assert.False(Parser.ParseString(
+            "Apple,Red apple,FreshFruits,DeliciousFoodStore,yes\r\n\r\nBanana,Banana,FreshFruits\r\n"));
 
         Assert.StartsWith("Line 3 has 3 columns", Assert.Single(Stage.Log.TakeErrors()));
         Assert.Equal(before, Written());
@@ -104,14 +107,16 @@ public class DataParserTests : StageTest
 
         Assert.True(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel - 1));
         Assert.True(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel));
-        Assert.Equal([$"{items[^1].Type} ({items[^1].name})"], Stage.Log.Entries.Skip(logged).Select(entry => entry.Message));
+        Assert.Equal(
+            [$"{items[^1].Type} ({items[^1].name})"], Stage.Log.Entries.Skip(logged).Select(entry => entry.Message));
 
         catalogue.infosCollections.Remove(fruits);
         Assert.False(Parser.GetCollectionItems(FreshFruits, fruits.CollectionUnlockLevel));
         Assert.Equal(["GetCollectionItems but FreshFruits has no record"], Stage.Log.TakeErrors());
     }
 
-    InfoCollection Collection(EnumCollectionTypeStd type) => catalogue.infosCollections.Single(each => each.Type == type);
+    InfoCollection Collection(EnumCollectionTypeStd type) =>
+        catalogue.infosCollections.Single(each => each.Type == type);
 
     string Written() => string.Concat(catalogue.Write().Select(file => file.Text));
 }

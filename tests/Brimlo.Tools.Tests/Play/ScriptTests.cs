@@ -23,7 +23,8 @@ public class ScriptTests
     public void A_failed_step_or_a_logged_error_ends_the_run_at_its_line()
     {
         using var run = new GameRun();
-        Assert.StartsWith("line 2", Assert.Throws<PlayException>(() => run.Play("wait 0.1\nwait-for \"Nowhere\" 0.1")).Message);
+        var failure = Assert.Throws<PlayException>(() => run.Play("wait 0.1\nwait-for \"Nowhere\" 0.1"));
+        Assert.StartsWith("line 2", failure.Message);
 
         run.Stage.Background.Post(() => Log.Error("boom"));
         Assert.EndsWith("logged an error: boom", Assert.Throws<PlayException>(() => run.Play("wait 1")).Message);

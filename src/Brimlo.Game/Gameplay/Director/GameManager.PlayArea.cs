@@ -42,5 +42,5 @@ public partial class GameManager
         return volume.Min + volume.Size * new Vector3(Rng.Value, Rng.Value, Rng.Value);
     }
 
-    public void CameraShake() => cam.StartShake(new(1, 0.2f, 0.6f, 0));
+    public void CameraShake() => cam.StartShake(new(xFactor: 1, yFactor: 0.2f, durationSecs: 0.6f, delaySecs: 0));
 }

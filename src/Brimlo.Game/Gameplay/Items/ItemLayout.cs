@@ -22,7 +22,7 @@ public static class ItemLayout
         var node = parent.AddChild(model.Id);
         (node.Tag, node.Position) = (ItemBehavior.Tag, position);
         var body = node.Add(new Body { Friction = Friction });
-        node.Add(new PopIn());
+        node.Add(new ItemPopIn());
 
         var shape = node.AddChild("Shape");
         shape.Add(new MeshRenderer(model.Mesh, material));

@@ -37,9 +37,9 @@ public abstract class DirectorTest : IDisposable
         run = new GameRun(new GameRunOptions
         {
             IsOffline = true,
+            Level = level,
             Save = preferences =>
             {
-                preferences.SetFloat("iGamestat_[Gamestat-Std] Level_ValueCurrentPersistent", level);
                 if (removesAds) preferences.SetInt("billing.no_ads", 1);
                 save?.Invoke(preferences);
             },

@@ -1,7 +1,9 @@
 namespace Brimlo.Game.Gameplay.Items;
 
-/// <summary>Swells a new node to its size. Seen from straight above, a falling item would just be there.</summary>
-sealed class PopIn : Component
+/// <summary>
+/// Swells a new item to its size, in game time. Seen from straight above, a falling item would just be there.
+/// </summary>
+sealed class ItemPopIn : Component
 {
     const float Duration = 0.22f;
 
