@@ -31,12 +31,16 @@ static class BenchCommand
         return command;
     }
 
-    static void Run(IEnumerable<string> groups)
+    static int Run(IEnumerable<string> groups)
     {
+        int over = 0;
         foreach (var figure in groups.SelectMany(group => Groups[group]()))
         {
             Console.WriteLine(figure);
-            if (figure.IsOverLimit) Console.Error.WriteLine($"  {figure.Name} is over its limit of {figure.Limit}.");
+            if (!figure.IsOverLimit) continue;
+            Console.Error.WriteLine($"  {figure.Name} is over its limit of {figure.Limit}.");
+            over++;
         }
+        return over == 0 ? 0 : 1;
     }
 }

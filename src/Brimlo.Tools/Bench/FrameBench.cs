@@ -19,7 +19,9 @@ static class FrameBench
 
     public static IEnumerable<Figure> Measure()
     {
-        // A copy of the content has a model library of its own, so nothing that ran before has built its models.
+        // A copy of the content has a model library of its own, so nothing that ran before has built its models. They
+        // are built in the background on the menu, as in the game, whose curtain waits for them; a frame's time is its
+        // own work, and the work in the background is done in between.
         using var content = ContentCopy.Make();
         using var run = LargestLevel.Start(content.Folder);
         var frames = new List<TimeSpan>();
