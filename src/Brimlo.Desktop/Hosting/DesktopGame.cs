@@ -26,7 +26,7 @@ static class DesktopGame
 
         using var spare = data.IsWritable ? null : DataFolder.Temporary(log);
         using var server = options.Server is null
-            ? LocalServer.Start((spare ?? data).PathOf(DatabaseFile), message => log.Write(LogSeverity.Warning, message))
+            ? BuiltInServer.Start((spare ?? data).PathOf(DatabaseFile), log)
             : null;
         using var stage = new Stage(new StageSetup
         {
@@ -37,16 +37,11 @@ static class DesktopGame
             Platform = new DesktopPlatform(),
         });
         stage.Display = window;
-        server?.Ready.ContinueWith(start => ReportOffline(log, start), TaskContinuationOptions.OnlyOnFaulted);
 
         using var sound = new SoundDevice(Mixer.Current);
         BrimloGame.Start(server is null ? options : options with { Server = new Uri(server.Address) });
         new GameLoop(stage, window).Run();
     }
-
-    static void ReportOffline(LogBook log, Task start) => log.Write(
-        LogSeverity.Warning,
-        $"[Server] The built-in server did not start, so play is offline: {start.Exception?.Message}");
 
     static LogBook ConsoleLog(bool isVerbose)
     {

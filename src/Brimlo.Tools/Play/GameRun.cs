@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Rendering;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Content;
@@ -32,7 +33,7 @@ public sealed class GameRun : IDisposable
         bool throwAway = options.DataDir is null || options.Launch.Scene is not null;
         data = throwAway ? DataFolder.Temporary(Log) : DataFolder.Open(options.DataDir!, Log);
         if (options.Launch.Server is null && !options.IsOffline)
-            Server = LocalServer.Start(data.PathOf(DatabaseFile), message => Log.Write(LogSeverity.Warning, message));
+            Server = BuiltInServer.Start(data.PathOf(DatabaseFile), Log);
         Player = new Player(this, options.Seed);
         Stage = Open(WriteFirstSave);
     }
