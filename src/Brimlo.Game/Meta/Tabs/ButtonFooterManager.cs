@@ -18,6 +18,7 @@ public sealed class ButtonFooterManager : Widget
     const Feature _firstSelectedButton = Feature.map;
     const float FirstAnimationSeconds = 0.1f;
     const float AnimationSeconds = 0.3f;
+    const int TabClip = 0;
 
     static readonly SceneStatic<ButtonFooterManager> instance = new();
 
@@ -73,7 +74,7 @@ public sealed class ButtonFooterManager : Widget
         }
         if (feature == LastSelectedButton) return;
 
-        Core.SoundManager.PlaySound("menu", 0);
+        Core.SoundManager.PlaySound("menu", TabClip);
         Selected.Selected = false;
         _buttonAnim?.Stop();
         Core.EventManager.SendMenuDismiss(GetMenuNameForButtonIndex((int)LastSelectedButton));
