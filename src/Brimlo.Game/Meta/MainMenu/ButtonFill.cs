@@ -1,19 +1,13 @@
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
-using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Navigation;
 
 namespace Brimlo.Game.Meta.MainMenu;
 
 /// <summary>The gauge of the level chest or of the star chest. Full, it is the button that opens the chest.</summary>
-public sealed class ButtonFill : Widget
+public sealed partial class ButtonFill : Widget
 {
-    public const string FirstChestOpenedPreference = "FirstChestOpened";
-    public const string StarChestIndexPreference = "CurrencyChestID";
-    public const int StarsPerChest = 1000;
-
     const float FillSpeed = 6;
     const float GlowDegreesPerFrame = 1;
 
@@ -45,8 +39,6 @@ public sealed class ButtonFill : Widget
     public Image? _tutoImage { get; init; }
 
     public bool Filled { get; private set; }
-
-    static bool HasOpenedStarChest => Preferences.Current.GetInt(FirstChestOpenedPreference) != 0;
 
     /// <returns>Whether that amount fills the gauge.</returns>
     public bool SetFill(float fill)
@@ -99,26 +91,6 @@ public sealed class ButtonFill : Widget
         float angle = CurveFilled.Evaluate(MathX.Repeat(Time.Now, CurveFilled.Keys[^1].Time));
         ChestFilled.LocalRotation = Rotations.Euler(0, 0, angle);
         _fullGlow.LocalRotation = Rotations.Euler(0, 0, Time.Frame * GlowDegreesPerFrame);
-    }
-
-    void OpenStarChest()
-    {
-        int chestLevel = Preferences.Current.GetInt(StarChestIndexPreference);
-        MenuManager.INSTANCE.ShowChestPopup(isLevelChest: false, chestLevel, pay: () => SpendStars(chestLevel));
-    }
-
-    void SpendStars(int chestLevel)
-    {
-        Preferences.Current.SetInt(StarChestIndexPreference, chestLevel + 1);
-        Preferences.Current.SetInt(FirstChestOpenedPreference, 1);
-        Total = StarsPerChest;
-        SetFill(0);
-
-        var core = CoreGameManager.Instance;
-        int stars = (int)InfoGamestat.GetValueCurrentPersistent(EnumGamestatTypeStd.SoftCurrency);
-        core.EventManager.SendCurrencySpentEvent(EnumGamestatTypeStd.SoftCurrency, stars, 0, "chest_opening");
-        InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.SoftCurrency, 0);
-        core.CoreData.SaveAllToLocalSave(false);
     }
 
     IEnumerator<Wait> AnimateFill(float newFill)

@@ -6,21 +6,16 @@ using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Boosters;
-using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Lives;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.WorldMap;
-using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Meta.MainMenu;
 
 /// <summary>The map tab: the play button, the count toward the level chest, and the decor behind them.</summary>
-public sealed class MainMenuManager : Component
+public sealed partial class MainMenuManager : Component
 {
-    public const int LevelChestFillNeed = 5;
-
     const int FirstLevel = 1;
-    const int ChestThatUnlocksTeams = 1;
 
     static readonly SceneStatic<MainMenuManager> current = new();
 
@@ -33,7 +28,6 @@ public sealed class MainMenuManager : Component
     public static MainMenuManager? instanceOrNull =>
         current.Value ??= Stage.Current.Scenes.Find<MainMenuManager>(includeInactive: true);
 
-    public required DataAllChests ChestsData { get; init; }
     public required PopupBoosters _popupBoosters { get; init; }
     public required PopupTokens _popupTokens { get; init; }
     public required Label StartButtonText { get; init; }
@@ -48,13 +42,9 @@ public sealed class MainMenuManager : Component
 
     static InfoGamestat LevelStat => InfoGamestat.GetGameStat(EnumGamestatTypeStd.Level);
 
-    static InfoGamestat ChestFill => InfoGamestat.GetGameStat(EnumGamestatTypeStd.LevelChestFill);
-
     static int Level => (int)LevelStat.ValueCurrentPersistent;
 
     static MainMenuAmbianceOrder Ambiances => CoreData.Instance.MainMenuAmbianceOrders;
-
-    public static bool IsCurentButtonAChest() => (int)ChestFill.ValueCurrentPersistent >= LevelChestFillNeed;
 
     public static bool IsCurrentLevelFirstOfAScreen() =>
         Ambiances.Themes.Any(screen => GameDataManager.GetThemeUnlockLevel(screen.Theme) == Level);
@@ -62,19 +52,7 @@ public sealed class MainMenuManager : Component
     /// <summary>Whether the menu has something to show that should not wait for another level.</summary>
     public static bool ForceReturnHome() => IsCurentButtonAChest() || IsCurrentLevelFirstOfAScreen();
 
-    /// <summary>The level chest that is due, or -1.</summary>
-    public int GetChestIndex() => IsCurentButtonAChest() ? Level / LevelChestFillNeed : -1;
-
-    public Vector2 LevelChestProgress() => new(Level % LevelChestFillNeed, LevelChestFillNeed);
-
     public void Init() => StartRoutine(StartUp());
-
-    public void OnLevelChanged(float oldval, float newval)
-    {
-        if (newval - oldval != 1) return;
-        ChestFill.ValueCurrentPersistent++;
-        ChestFill.SaveToLocal();
-    }
 
     /// <summary>Rebuilds the play button's label and the decor for the current level.</summary>
     public void SpawnSection(bool isInit)
@@ -114,18 +92,6 @@ public sealed class MainMenuManager : Component
         if (proceed) MenuTransitionsManager.instance.GoToPlay(GameManager.GetCurrentLevel());
     }
 
-    public void OnOpenChest()
-    {
-        EmptyLevelChestGauge();
-        SpawnSection(isInit: false);
-    }
-
-    internal static void EmptyLevelChestGauge()
-    {
-        ChestFill.ValueCurrentPersistent = 0;
-        ChestFill.SaveToLocal();
-    }
-
     protected override void OnFirstRun() => current.Value = this;
 
     protected override void OnDisabled() => DestroyDecors();
@@ -148,15 +114,6 @@ public sealed class MainMenuManager : Component
         var director = GameManager.Required;
         MenuTransitionsManager.instance.GoToPlay(director.LevelDatabaseList.Levels[FirstLevel]);
         director.ClosePopupThemeUnlock();
-    }
-
-    void OpenLevelChest()
-    {
-        int chestIndex = GetChestIndex();
-        MenuManager.INSTANCE.ShowRewards(ChestsData.GetChest(chestIndex, true), isChest: true, levelChest: true, _ =>
-        {
-            if (chestIndex == ChestThatUnlocksTeams) MultiplayerManager.Instance.TeamsManager?.ShowPopupTeamsUnlocked();
-        });
     }
 
     void OfferBoosters()

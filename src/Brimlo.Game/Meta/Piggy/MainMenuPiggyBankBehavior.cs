@@ -39,7 +39,7 @@ public sealed class MainMenuPiggyBankBehavior : Component
     public void AddPiggyCoins(int coins)
     {
         PiggyBankManager.AddCoinsToPiggyBank(coins);
-        _notif.SetActive(_fill > NearlyFull);
+        ShowBadgeWhenNearlyFull();
     }
 
     public void AddPiggyCoins50() => AddPiggyCoins(50);
@@ -69,8 +69,10 @@ public sealed class MainMenuPiggyBankBehavior : Component
     void ShowStock()
     {
         _buttonPiggyFill.Showing(GetPiggyCoins(), PiggyBankManager.GetMaxStock());
-        _notif.SetActive(_fill > NearlyFull);
+        ShowBadgeWhenNearlyFull();
     }
+
+    void ShowBadgeWhenNearlyFull() => _notif.SetActive(_fill > NearlyFull);
 
     void Trace(string message)
     {

@@ -14,6 +14,7 @@ public sealed class PopupPiggy : PopupBase
     const string MenuName = "piggy_bank";
     const float FillDelay = 0.5f;
     const float FillSeconds = 0.5f;
+    const int OpeningClip = 0;
     const int FillingClip = 0;
     const int FullClip = 1;
 
@@ -49,7 +50,7 @@ public sealed class PopupPiggy : PopupBase
     {
         Open(fromMenu: true);
         SetTexts();
-        Core.SoundManager.PlaySound("chest", 0);
+        Core.SoundManager.PlaySound("chest", OpeningClip);
         Core.EventManager.SendMenuDisplay(MenuName);
         SetTrigger(PiggyAnimator.Base);
         _popUp.Display("");

@@ -1,5 +1,4 @@
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Modelling;
 using Brimlo.Engine.Physics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Catalogue;
@@ -10,7 +9,7 @@ namespace Brimlo.Game.Meta.Previews;
 /// Shows 3D items in flat images. They are set out on a grid, photographed once into a texture that every preview
 /// shares, and destroyed; each image shows its own cell. A new photograph replaces all the pictures of the last.
 /// </summary>
-public sealed class UI3DHandler : Component
+public sealed partial class UI3DHandler : Component
 {
     public const int CollectiblesLayer = 20;
     public const int Rows = 11;
@@ -20,20 +19,12 @@ public sealed class UI3DHandler : Component
     // Far below the play area and the map, where no other camera reaches.
     const float GridYPos = -1000;
     const float CameraHeight = 10;
-    const float ViewHalfHeight = ObjectsSpacing / 2.5f * 13.8f;
     const int TexturePixels = 2048;
-    const float _width = ObjectsSpacing * Columns;
-    const float _height = ObjectsSpacing * Rows;
 
     static readonly SceneStatic<UI3DHandler> _instance = new();
-    static readonly Vector2 _textureRectSize = new(ObjectsSpacing / _width, ObjectsSpacing / _height);
 
-    readonly List<Node> createdObjects = new(Rows * Columns);
     readonly List<ImageData> itemsInWaiting = [];
-    readonly RawImage?[] viewers = new RawImage?[Rows * Columns];
-    readonly Material material = new() { Name = "Preview" };
     string _lastShopDisplayed = "";
-    Routine? rendering;
 
     public static UI3DHandler instance => _instance.Value ??=
         Stage.Current.Scenes.Find<UI3DHandler>() ?? throw new InvalidOperationException("The scene has no previews.");
@@ -103,54 +94,6 @@ public sealed class UI3DHandler : Component
     /// <inheritdoc cref="Use3DObjectInUIStoring(EnumItemTypeStd, RawImage)"/>
     public void Use3DObjectInUIStoring(Func<Node> template, RawImage slot) => Queue(new ImageData(slot, template));
 
-    public void SpawnItemList(ImageData imageData, int index)
-    {
-        int count = imageData.items.Count;
-        for (int i = 0; i < count; i++)
-        {
-            // One missing model must not leave a whole screen without pictures.
-            if (GameDataManager.GetItemObject(imageData.items[i]) is not { } model)
-            {
-                Log.Warning(MissingModel(imageData.items[i]));
-                continue;
-            }
-
-            var item = Instantiate(model);
-            PlaceObject(item, index);
-            if (count == 1) continue;
-            item.Rotation = Rotations.About(Vector3.UnitY, 360f * i / count);
-            item.Position += item.Forward * multipleObjectsoffset;
-        }
-
-        if (imageData.template is { } template) PlaceObject(template(), index);
-        Show(imageData.image, index);
-    }
-
-    public void PlaceObject(Node placed, int index)
-    {
-        createdObjects.Add(placed);
-        placed.GetBelow<Body>()?.IsKinematic = true;
-        SetLayerRecursively(placed, CollectiblesLayer);
-        (placed.Position, placed.LocalScale) = (CellPosition(index), Vector3.One);
-    }
-
-    public void CleanGrid()
-    {
-        foreach (var created in createdObjects)
-        {
-            // Destruction is deferred, and the next photograph may be taken first.
-            created.SetActive(false);
-            created.Destroy();
-        }
-        createdObjects.Clear();
-    }
-
-    public static void SetLayerRecursively(Node root, int layer)
-    {
-        root.Layer = layer;
-        foreach (var child in root.Children) SetLayerRecursively(child, layer);
-    }
-
     protected override void OnLateFrame()
     {
         if (itemsInWaiting.Count == 0) return;
@@ -161,55 +104,10 @@ public sealed class UI3DHandler : Component
         if (seen.Count > 0) Use3DObjectInUI(seen, "");
     }
 
-    static string MissingModel(EnumItemTypeStd item) =>
-        $"The object at path Prefabs/{GameDataManager.Name(item)} wasn't found";
-
-    static Model RequiredModel(EnumItemTypeStd item) =>
-        GameDataManager.GetItemObject(item) ?? throw new InvalidOperationException(MissingModel(item));
-
-    Node Instantiate(Model model) => Node.AddChild(model.Id, new MeshRenderer(model.Mesh, material)).Node;
-
     void Queue(ImageData request)
     {
         if (!Node.IsActiveInTree) return;
         itemsInWaiting.RemoveAll(earlier => earlier.image == request.image);
         itemsInWaiting.Add(request);
-    }
-
-    Vector3 CellPosition(int index)
-    {
-        var (row, column) = Math.DivRem(index, Columns);
-        return new Vector3(
-            ObjectsSpacing * (row - (Columns - 1) / 2),
-            GridYPos,
-            RenderTextureCam.Node.Position.Z + ObjectsSpacing * (column - (Rows - 1) / 2));
-    }
-
-    void Show(RawImage slot, int index)
-    {
-        var offset = CellPosition(index) - RenderTextureCam.Node.Position;
-        var corner = new Vector2(offset.X / _width, offset.Z / _height) + (Vector2.One - _textureRectSize) / 2;
-        var cell = new Rect(corner.X, corner.Y, _textureRectSize.X, _textureRectSize.Y);
-
-        // The image that had this cell would otherwise show another's item.
-        if (viewers[index] is { } former && former.Part == cell) former.Texture = null;
-        viewers[index] = slot;
-        (slot.Texture, slot.Part) = (ItemUiRenderTexture, cell);
-    }
-
-    void RenderAtEndOfFrame(string shop)
-    {
-        _lastShopDisplayed = shop;
-        Node.SetActive(true);
-        // A second photograph in one frame would be of the emptied grid.
-        if (rendering is not { IsDone: false }) rendering = StartRoutine(Render());
-    }
-
-    IEnumerator<Wait> Render()
-    {
-        yield return Wait.EndOfFrame;
-        RenderTextureCam.OrthographicSize = ViewHalfHeight;
-        RenderTextureCam.Render();
-        CleanGrid();
     }
 }

@@ -14,6 +14,7 @@ namespace Brimlo.Game.Meta.Settings;
 /// <summary>The player's settings: sound, vibration, picture quality, the table's cloth and the nickname.</summary>
 public sealed class PopupOptions : PopupBase
 {
+    const string ForceWinterLevelPreference = "ForceWinterLevel";
     const int NicknameChangeCost = 1000;
 
     bool _HD = true;
@@ -71,7 +72,7 @@ public sealed class PopupOptions : PopupBase
         BGRenderer.Material.Picture = Sprites[_currentBG];
     }
 
-    public void ForceChristmas() => Preferences.Current.SetInt("ForceWinterLevel", 1);
+    public void ForceChristmas() => Preferences.Current.SetInt(ForceWinterLevelPreference, 1);
 
     /// <summary>The first nickname is free; a change costs coins.</summary>
     public void ChangeNickname()

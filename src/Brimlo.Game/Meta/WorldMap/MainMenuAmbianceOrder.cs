@@ -6,13 +6,6 @@ using Brimlo.Game.Meta.Navigation;
 
 namespace Brimlo.Game.Meta.WorldMap;
 
-/// <summary>One screen of the world map.</summary>
-public sealed record ThemePrefab(EnumThemeTypeStd Theme)
-{
-    /// <summary>What its decor is built from; read when asked for, since only one is on show at a time.</summary>
-    public Diorama MainMenuScreenBehaviour => Diorama.Load(ContentFolder.Current, Theme);
-}
-
 /// <summary>The themes of the world map in order, and which of them a level belongs to.</summary>
 public sealed class MainMenuAmbianceOrder(IEnumerable<EnumThemeTypeStd> themes)
 {
