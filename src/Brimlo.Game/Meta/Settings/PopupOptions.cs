@@ -74,14 +74,24 @@ public sealed class PopupOptions : PopupBase
 
     public void ForceChristmas() => Preferences.Current.SetInt(ForceWinterLevelPreference, 1);
 
-    /// <summary>The first nickname is free; a change costs coins.</summary>
+    /// <summary>
+    /// The first nickname is free; a change costs coins. The name popup opens even when the server is out of reach,
+    /// and says so when the name is sent.
+    /// </summary>
     public void ChangeNickname()
     {
-        if (GameManager.Required.OnlineNamePopup is not { } names || !MultiplayerManager.IsInitialized()) return;
+        _popUp.Dismiss(true);
+        if (GameManager.Required.OnlineNamePopup is not { } names) return;
 
         names.IsPaidChange = MultiplayerManager.Instance.NicknameState == DisplayNameState.Set;
         names.Cost = NicknameChangeCost;
-        names._popUp.Display("Nickname", NickNameSet, names.IsPaidChange ? "" : "Next");
+        names._popUp.Display("Nickname", NickNameSet, names.IsPaidChange ? CostText() : "Done");
+    }
+
+    static string CostText()
+    {
+        bool isShort = CoreGameManager.Instance.CurrencyManager.GetHardCurrency() < NicknameChangeCost;
+        return $"{(isShort ? "<color=#FF0000>" : "<color=#FFFFFF>")}{NicknameChangeCost} <sprite index=0>";
     }
 
     public void NickNameSet(bool set)

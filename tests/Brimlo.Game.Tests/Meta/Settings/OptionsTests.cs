@@ -18,4 +18,14 @@ public class OptionsTests : ScreensTest
         Player.WaitFor("Settings");
         Assert.Equal(0, Mixer.Current.ListenerVolume);
     }
+
+    [Fact]
+    public void The_nickname_button_closes_the_settings_and_asks_for_a_name_even_without_a_server()
+    {
+        StartLevel(3);
+        ClickThrough("Pause", "Home", "Settings", "Change nickname");
+
+        Assert.True(Player.Sees("Nickname"));
+        Assert.False(Player.CanClick("Sound switch"));
+    }
 }
