@@ -1,7 +1,6 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
-using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 
@@ -60,7 +59,4 @@ public abstract class DefaultGameManager : BaseGameManager
         Log.Info("[DefaultGameManager] GameOver");
         throw new NotImplementedException("The samples have no failure.");
     }
-
-    /// <summary>Shows the level bar's numbers once the save is loaded.</summary>
-    protected void ShowLevel() => uiLvl.UpdateLevel(InfoGamestat.GetValueCurrentPersistent(EnumGamestatTypeStd.Level));
 }
