@@ -7,7 +7,6 @@ namespace Brimlo.Game.DevTools.Samples.Kits;
 /// <summary>The scenes of the kits' demos: the event form, the base kit's facts and the crash tester.</summary>
 static class KitScenes
 {
-    const float ViewHeight = 24;
     const float RowHeight = 150;
 
     public static void Events()
@@ -38,7 +37,7 @@ static class KitScenes
             _UiButtonNameInput = uiClick.First,
             _sendUiButtonClickedButton = sendClick.First,
         });
-        SampleWorld.MinimalCore(root, SampleWorld.Stage(root, ViewHeight), page.Screen);
+        SampleWorld.MinimalCore(root, SampleWorld.Stage(root), page.Screen);
     }
 
     public static void BaseKit()
