@@ -72,11 +72,14 @@ public sealed class LogConsole : Component
     void ShowSummary() => _summary.Text =
         $"{Total(LogSeverity.Info)} infos   {Total(LogSeverity.Warning)} warnings   {Total(LogSeverity.Error)} errors";
 
-    // A stack trace would shrink its row's text beyond reading; its first line says what went wrong.
-    static string Shortened(string message)
+    /// <summary>
+    /// The first line of a message, which says what went wrong, cut with an ellipsis to at most
+    /// <paramref name="longest"/> characters: a stack trace would shrink a row's text beyond reading.
+    /// </summary>
+    internal static string Shortened(string message, int longest = MaxShownLength)
     {
         string line = message.Split('\n', 2)[0].TrimEnd();
-        return line.Length <= MaxShownLength ? line : line[..(MaxShownLength - 1)] + "…";
+        return line.Length <= longest ? line : line[..(longest - 1)] + "…";
     }
 }
 
