@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Engine.UI;
 using Brimlo.Game.DevTools.Admin;
 
