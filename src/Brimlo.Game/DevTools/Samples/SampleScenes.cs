@@ -20,6 +20,6 @@ public static class SampleScenes
         new("sample-input", Services.ServiceScenes.Input),
         new("sample-camera", Services.ServiceScenes.Camera),
         new("item-viewer", Viewer.ViewerScene.Build),
-        new("kit", Kit.KitScene.Build),
+        new("kit", Modules.KitScene.Build),
     ];
 }

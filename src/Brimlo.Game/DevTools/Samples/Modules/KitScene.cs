@@ -10,7 +10,7 @@ using Brimlo.Game.DevTools.Grids;
 using Brimlo.Game.DevTools.Meshes;
 using Brimlo.Game.DevTools.Recorders;
 
-namespace Brimlo.Game.DevTools.Samples.Kit;
+namespace Brimlo.Game.DevTools.Samples.Modules;
 
 /// <summary>The kit's modules that the game does not use, in one scene: meshes, tiles, trail, joystick, quest banner, noise.</summary>
 static class KitScene
