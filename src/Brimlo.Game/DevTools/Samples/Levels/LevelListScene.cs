@@ -34,16 +34,12 @@ static class LevelListScene
         var sample = root.Add(new sampleLevelManagerSO { levelManager = manager });
         page.Controls.Add(Ui.Button(Palette.Go, "Next level").At(Anchor.Bottom, 0, 80).OnClick(sample.Advance));
         var playing = page.Controls.Add(Ui.Caption("", 46).Named("Playing").At(Anchor.Bottom, 0, 230));
-        playing.Node.Add(new Playing { Levels = manager, Shown = playing });
+        playing.Node.Add(new LiveCaption
+        {
+            Shown = playing,
+            Text = () => manager.currentLevelGO is { IsGone: false } level ? "Playing: " + level.Name : "",
+        });
         SampleWorld.MinimalCore(root, camera, page.Screen);
-    }
-
-    sealed class Playing : Component
-    {
-        public required LevelManagerSO Levels { get; init; }
-        public required Label Shown { get; init; }
-
-        protected override void OnLateFrame() => Shown.Text = Levels.currentLevelGO is { IsGone: false } level ? "Playing: " + level.Name : "";
     }
 
     static Node Template(Node holder, int number, string name, string[] models)
