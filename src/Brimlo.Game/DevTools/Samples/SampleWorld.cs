@@ -5,6 +5,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.DevTools.Samples.Managers;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 

@@ -4,7 +4,7 @@ using Brimlo.Game.Core.Effects;
 using Brimlo.Game.Core.Things;
 using Brimlo.Game.Core.Widgets;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 /// <summary>The scenes of the small sample components: statistics, transitions, effects and a flag set.</summary>
 static class SampleComponentScenes

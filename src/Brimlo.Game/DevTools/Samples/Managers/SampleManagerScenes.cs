@@ -7,7 +7,7 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.DevTools.Shooting;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>The scenes of the two sample game managers.</summary>
 static class SampleManagerScenes

@@ -4,7 +4,7 @@ using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>
 /// The smallest game that the core can drive: it completes a level whenever the level progress reaches 1, and has no
