@@ -2,7 +2,6 @@ using Brimlo.Engine.Audio;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
-using Brimlo.Testing;
 using static Brimlo.Game.Core.Toolkit.Tools;
 
 namespace Brimlo.Game.Tests.DevTools;

@@ -5,6 +5,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Contacts;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.DevTools.Samples;
+using Brimlo.Game.DevTools.Samples.Managers;
 using Brimlo.Game.DevTools.Shooting;
 
 namespace Brimlo.Game.Tests.DevTools;

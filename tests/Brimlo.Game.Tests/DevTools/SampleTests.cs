@@ -1,5 +1,5 @@
 using Brimlo.Engine.Scenes;
-using Brimlo.Game.DevTools.Samples;
+using Brimlo.Game.DevTools.Samples.Components;
 using Brimlo.Game.DevTools.Samples.Kits;
 using Brimlo.Game.DevTools.Samples.Levels;
 

@@ -1,6 +1,5 @@
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
-using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.DevTools.Tweakables;
 

@@ -1,6 +1,5 @@
 using Brimlo.Engine.Content;
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Maths;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.DevTools.Drawing;

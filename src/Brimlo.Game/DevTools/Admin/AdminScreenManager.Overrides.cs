@@ -46,10 +46,3 @@ public sealed partial class AdminScreenManager
         if (enumStat == EnumGamestatTypeStd.Level) _coreGame.OnNewGame();
     }
 }
-
-/// <summary>A statistic's override: a field for the value, and the button that applies it.</summary>
-public sealed class StatOverrideRow : Widget
-{
-    public required TextField Field { get; init; }
-    public required Core.Widgets.ToyButton Button { get; init; }
-}

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Registry;
@@ -25,18 +24,6 @@ public sealed partial class AdminScreenManager : Component
     public bool _enableShortcut { get; private set; }
     public required Group _adminWindowCanvasGroup { get; init; }
     public required AdminPopup _popupManager { get; init; }
-    public required Node _logTab { get; init; }
-    public required Node _infoTab { get; init; }
-    public required Node _customTab { get; init; }
-    public required Node _gameStatsTab { get; init; }
-    public required Node _tweakableTab { get; init; }
-    public required Image _logButton { get; init; }
-    public required Image _tweakableButton { get; init; }
-    public required Image _infoButton { get; init; }
-    public required Image _customButton { get; init; }
-    public required Image _gameStatsButton { get; init; }
-    public required Color _selectedTabColor { get; init; }
-    public required Color _unselectedTabColor { get; init; }
     public required ToggleButton _fpsToggle { get; init; }
     public required ToggleButton _memoryToggle { get; init; }
     public required ToggleButton _shortcutToggle { get; init; }
@@ -47,7 +34,6 @@ public sealed partial class AdminScreenManager : Component
     public required Label _isReleaseText { get; init; }
     public Vector2 customTabScroll { get; set; }
     public required LogConsole _debugLogManager { get; init; }
-    public TabType _currentTab { get; private set; }
 
     public bool IsWindowShown => _adminWindowCanvasGroup.Alpha > 0;
 
@@ -98,23 +84,6 @@ public sealed partial class AdminScreenManager : Component
         if (_showAdminButton) _popupManager.Show();
     }
 
-    public void ShowInfoTab() => ShowTab(TabType.AdminTab);
-    public void ShowLogTab() => ShowTab(TabType.LogsTab);
-    public void ShowCustomTab() => ShowTab(TabType.CustomTab);
-    public void ShowTweakableTab() => ShowTab(TabType.TweakableTab);
-    public void ShowGameStatsTab() => ShowTab(TabType.GameStatsTab);
-
-    public void ShowTab(TabType tab)
-    {
-        if (!Enum.IsDefined(tab)) return;
-
-        var (contents, buttons) = Tabs();
-        int chosen = (int)tab;
-        SetActiveOrInactive(contents[chosen], [.. contents.Where((_, i) => i != chosen)]);
-        SetButtonsColors(buttons[chosen], [.. buttons.Where((_, i) => i != chosen)]);
-        _currentTab = tab;
-    }
-
     public void ToggleFps()
     {
         _fpsOn = !_fpsOn;
@@ -141,30 +110,8 @@ public sealed partial class AdminScreenManager : Component
         _popupManager.Node.SetActive(_showAdminButton);
     }
 
-    public static void SetActiveOrInactive(Node activeObjs, List<Node> inactiveObjs) =>
-        SetActiveOrInactive([activeObjs], inactiveObjs);
-
-    public static void SetActiveOrInactive(List<Node> activeObjs, List<Node> inactiveObjs)
-    {
-        SetActive(true, activeObjs);
-        SetActive(false, inactiveObjs);
-    }
-
-    public static void SetActive(bool state, List<Node> objs) => objs.ForEach(node => node.SetActive(state));
-
-    public void SetButtonsColors(Image activeButton, List<Image> inactiveButtons)
-    {
-        activeButton.Color = _selectedTabColor;
-        inactiveButtons.ForEach(button => button.Color = _unselectedTabColor);
-    }
-
     protected override void OnLateFrame()
     {
         if (_allowPanelDisplay) _debugLogManager.Pump();
     }
-
-    // In the order of TabType.
-    (Node[] Contents, Image[] Buttons) Tabs() =>
-        ([_infoTab, _logTab, _customTab, _tweakableTab, _gameStatsTab],
-            [_infoButton, _logButton, _customButton, _tweakableButton, _gameStatsButton]);
 }

@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
-using Brimlo.Game.Core.Widgets;
 
 namespace Brimlo.Game.DevTools.Admin;
 
@@ -72,38 +70,13 @@ public sealed class LogConsole : Component
     void ShowSummary() => _summary.Text =
         $"{Total(LogSeverity.Info)} infos   {Total(LogSeverity.Warning)} warnings   {Total(LogSeverity.Error)} errors";
 
-    // A stack trace would shrink its row's text beyond reading; its first line says what went wrong.
-    static string Shortened(string message)
+    /// <summary>
+    /// The first line of a message, which says what went wrong, cut with an ellipsis to at most
+    /// <paramref name="longest"/> characters: a stack trace would shrink a row's text beyond reading.
+    /// </summary>
+    internal static string Shortened(string message, int longest = MaxShownLength)
     {
         string line = message.Split('\n', 2)[0].TrimEnd();
-        return line.Length <= MaxShownLength ? line : line[..(MaxShownLength - 1)] + "…";
-    }
-}
-
-/// <summary>One line of the console: a coloured mark for its severity, and its text.</summary>
-public sealed class LogConsoleRow : Widget
-{
-    /// <summary>The height of a row of one or two lines.</summary>
-    public const float LeastHeight = 92;
-    const float Margin = 20;
-
-    public required Image Mark { get; init; }
-    public required Label Text { get; init; }
-
-    public static Color ColorOf(LogSeverity severity) => severity switch
-    {
-        LogSeverity.Error => Palette.Close.Base,
-        LogSeverity.Warning => Palette.Video.Base,
-        _ => Palette.Neutral.Base,
-    };
-
-    public void Present(LogSeverity severity, string text)
-    {
-        Mark.Color = ColorOf(severity);
-        Text.Text = text;
-        // A long line takes more lines at full size rather than shrinking out of reading.
-        float height = Math.Max(LeastHeight, Text.PreferredSize.Y + Margin);
-        this.Tall(height);
-        Text.Tall(height - 2);
+        return line.Length <= longest ? line : line[..(longest - 1)] + "…";
     }
 }

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Physics;
 using Brimlo.Game.Core.Diagnostics;
 

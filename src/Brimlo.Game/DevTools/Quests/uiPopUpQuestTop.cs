@@ -10,18 +10,11 @@ using Brimlo.Game.Meta.Screens;
 namespace Brimlo.Game.DevTools.Quests;
 
 /// <summary>Slides in from above the screen to show the current quest. Without one it stays hidden.</summary>
-public sealed class uiPopUpQuestTop : BaseUIElement
+public sealed partial class uiPopUpQuestTop : BaseUIElement
 {
     const float SlideSeconds = 0.3f;
-    const float NoticeSeconds = 3;
-    const float EndSlideInSeconds = 0.5f;
-    const float EndValidatedSeconds = 0.25f;
-    const float EndNextQuestSeconds = 1.5f;
-    const float EndSlideOutSeconds = 0.6f;
 
     Vector3 _posInit;
-    bool _isShowingNotifEndGame;
-    bool _hasMovedOn;
     Routine? _crtnMoving;
 
     public required Label TxtChallengeN { get; init; }
@@ -94,34 +87,6 @@ public sealed class uiPopUpQuestTop : BaseUIElement
         DoMoveFinal(YInsideTop, YOutsideTop, 0, SlideSeconds, isActiveAfterHide);
     }
 
-    /// <summary>A short notice during play.</summary>
-    public void ShowAndHideCompleted()
-    {
-        if (!HasQuestToShow) return;
-
-        SetActive(true);
-        StartRoutine(crtn_ShowAndHideCompleted());
-    }
-
-    /// <summary>Validates the quest, shows the next one, then starts a new game.</summary>
-    public void ShowAtEndOfGame()
-    {
-        if (!_game.GameOptions.isUseQuests) return;
-
-        // A showing under way starts the new game by itself.
-        if (_isShowingNotifEndGame && Node.IsActiveInTree && !IsSliding) return;
-
-        if (IsSliding) Log.Error("[uiPopUpQuestTop] crtn_ShowAtEndOfGame but already moving... aborting anim!");
-        if (IsSliding || !HasQuestToShow)
-        {
-            EndShowing();
-            return;
-        }
-
-        SetActive(true);
-        StartRoutine(crtn_ShowAtEndOfGame());
-    }
-
     /// <summary>Starts a slide. One that interrupts another goes on from where the banner is.</summary>
     public void DoMoveFinal(float yStart, float yEnd, float delaySecs, float durationSecs, bool activeEnd)
     {
@@ -137,58 +102,5 @@ public sealed class uiPopUpQuestTop : BaseUIElement
             _crtnMoving = null;
             SetActive(activeEnd);
         }
-    }
-
-    IEnumerator<Wait> crtn_ShowAndHideCompleted()
-    {
-        ShowFromTop();
-        Refresh(prepareForAnimValidate: true);
-        yield return Wait.For(ValidateOnArrival());
-        yield return Wait.Seconds(NoticeSeconds);
-        HideToTop(isActiveAfterHide: false);
-    }
-
-    IEnumerator<Wait> crtn_ShowAtEndOfGame()
-    {
-        (_isShowingNotifEndGame, _hasMovedOn) = (true, false);
-        Refresh(prepareForAnimValidate: true);
-        DoMoveFinal(YOutsideTop, YMid, 0, EndSlideInSeconds, activeEnd: true);
-        yield return Wait.For(ValidateOnArrival());
-
-        yield return Wait.Seconds(EndValidatedSeconds);
-        MoveToNextQuest();
-        Refresh(prepareForAnimValidate: false);
-
-        yield return Wait.Seconds(EndNextQuestSeconds);
-        DoMoveFinal(YMid, YOutsideTop, 0, EndSlideOutSeconds, activeEnd: true);
-        while (IsSliding) yield return Wait.Frame;
-        EndShowing();
-    }
-
-    IEnumerator<Wait> ValidateOnArrival()
-    {
-        while (IsSliding) yield return Wait.Frame;
-        AnimValidates.Rewind();
-        AnimValidates.Play();
-        while (AnimValidates.IsPlaying) yield return Wait.Frame;
-    }
-
-    void MoveToNextQuest()
-    {
-        if (!_hasMovedOn) _game.QuestManager.CheckQuestCompletedAndChangeCurrentQuest();
-        _hasMovedOn = true;
-    }
-
-    // Every way out of the end-of-game showing comes through here, so each starts one game and advances once.
-    void EndShowing()
-    {
-        StopAllRoutines();
-        _crtnMoving = null;
-        MoveToNextQuest();
-        AnimValidates.Stop();
-        AnimValidates.Rewind();
-        _isShowingNotifEndGame = _hasMovedOn = false;
-        SetActive(false);
-        _game.OnNewGame();
     }
 }

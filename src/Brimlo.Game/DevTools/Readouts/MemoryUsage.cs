@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brimlo.Engine.Maths;
 using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.DevTools.Readouts;

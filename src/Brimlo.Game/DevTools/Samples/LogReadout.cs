@@ -1,5 +1,5 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Engine.UI;
+using Brimlo.Game.DevTools.Admin;
 
 namespace Brimlo.Game.DevTools.Samples;
 
@@ -34,8 +34,7 @@ public sealed class LogReadout : Component
     // The log is also written from other threads.
     void OnLogged(LogEntry entry)
     {
-        string text = entry.ToString().Split('\n')[0];
-        if (text.Length > LongestLine) text = text[..(LongestLine - 1)] + "…";
+        string text = LogConsole.Shortened(entry.ToString(), LongestLine);
         lock (gate)
         {
             lines.Enqueue(text);

@@ -5,12 +5,12 @@ public static class SampleScenes
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
-        new("sample-events", SampleManagerScenes.Events),
-        new("sample-pooling", SampleManagerScenes.Pooling),
-        new("sample-stats", SampleComponentScenes.Statistics),
-        new("sample-transitions", SampleComponentScenes.Transitions),
-        new("sample-effects", SampleComponentScenes.Effects),
-        new("sample-flags", SampleComponentScenes.Flags),
+        new("sample-events", Managers.SampleManagerScenes.Events),
+        new("sample-pooling", Managers.SampleManagerScenes.Pooling),
+        new("sample-stats", Components.SampleComponentScenes.Statistics),
+        new("sample-transitions", Components.SampleComponentScenes.Transitions),
+        new("sample-effects", Components.SampleComponentScenes.Effects),
+        new("sample-flags", Components.SampleComponentScenes.Flags),
         new("sample-levels", Levels.LevelListScene.Build),
         new("sample-event-screen", Kits.KitScenes.Events),
         new("sample-base-kit", Kits.KitScenes.BaseKit),
@@ -20,6 +20,6 @@ public static class SampleScenes
         new("sample-input", Services.ServiceScenes.Input),
         new("sample-camera", Services.ServiceScenes.Camera),
         new("item-viewer", Viewer.ViewerScene.Build),
-        new("kit", Kit.KitScene.Build),
+        new("kit", Modules.KitScene.Build),
     ];
 }

@@ -5,6 +5,7 @@ using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.DevTools.Samples.Managers;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 
@@ -14,11 +15,15 @@ namespace Brimlo.Game.DevTools.Samples;
 static class SampleWorld
 {
     const float CameraHeight = 30;
+    const float ViewHeight = 24;
     const float FloorSize = 80;
     static readonly Quaternion LookingDown = Rotations.Euler(90, 0, 0);
 
-    /// <summary>A camera that sees <paramref name="viewHeight"/> units from the bottom of the screen to the top.</summary>
-    public static BaseCameraManager Stage(Node root, float viewHeight)
+    /// <summary>Turned as the camera is, a sprite, a text or a grid lies flat before it.</summary>
+    public static readonly Quaternion FacingCamera = LookingDown;
+
+    /// <summary>A camera that sees 24 units from the bottom of the screen to the top.</summary>
+    public static BaseCameraManager Stage(Node root)
     {
         var sun = root.AddChild("Sun");
         sun.Rotation = Rotations.Looking(new Vector3(0.24f, -1, -0.3f), Vector3.UnitZ);
@@ -29,7 +34,7 @@ static class SampleWorld
         floor.Node.LocalScale = new Vector3(FloorSize, 1, FloorSize);
 
         var eye = new Node("Camera", root) { Position = Vector3.UnitY * CameraHeight, Rotation = LookingDown };
-        var camera = eye.Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = viewHeight / 2, Far = CameraHeight + 5 });
+        var camera = eye.Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = ViewHeight / 2, Far = CameraHeight + 5 });
         return eye.Add(new BaseCameraManager { CamCurrent = camera });
     }
 

@@ -35,18 +35,13 @@ public static class StatsLayout
     }
 
     /// <summary>A row for a record or a total, in light text for a dark ground.</summary>
-    public static UIGamestat OneValueRow() => Row(valueX: -56);
-
-    /// <summary>A row with room for the record to the right of this run's value. It needs a width of about 860.</summary>
-    public static UIGamestat RunAndRecordRow() => Row(valueX: -290);
-
-    static UIGamestat Row(float valueX)
+    public static UIGamestat OneValueRow()
     {
         var row = Ui.Box("Statistic").Sized(860, UIGamestat.RowHeight);
         return row.Node.Add(new UIGamestat
         {
             _txtName = row.Add(Text(360).AlignLeft().Docked(Anchor.Left, 4)),
-            _txtValue = row.Add(Text(210).AlignRight().Docked(Anchor.Right, valueX)),
+            _txtValue = row.Add(Text(210).AlignRight().Docked(Anchor.Right, -56)),
             _txtBestValue = row.Add(Text(190).At(Anchor.Right, -160, 0)),
             _imgCrown = row.Add(Ui.Icon(Icons.Crown, 44).Pivoted(Anchor.Left).At(Anchor.Right, -44, 0)),
             _colNormal = Color.White,

@@ -7,7 +7,6 @@ namespace Brimlo.Game.DevTools.Samples.Kits;
 /// <summary>The scenes of the kits' demos: the event form, the base kit's facts and the crash tester.</summary>
 static class KitScenes
 {
-    const float ViewHeight = 24;
     const float RowHeight = 150;
 
     public static void Events()
@@ -38,7 +37,7 @@ static class KitScenes
             _UiButtonNameInput = uiClick.First,
             _sendUiButtonClickedButton = sendClick.First,
         });
-        SampleWorld.MinimalCore(root, SampleWorld.Stage(root, ViewHeight), page.Screen);
+        SampleWorld.MinimalCore(root, SampleWorld.Stage(root), page.Screen);
     }
 
     public static void BaseKit()
@@ -60,7 +59,7 @@ static class KitScenes
         var tester = new Node("Sample").Add(new CrashTesterBehavior());
         var countdown = page.Controls.Add(Ui.Title("", 64).Named("Countdown").Wide(900));
         page.Controls.Add(Ui.Caption("frames until the next test error", 44).Wide(900).At(0, -110));
-        countdown.Node.Add(new Countdown { Tester = tester, Shown = countdown });
+        countdown.Node.Add(new LiveCaption { Shown = countdown, Text = () => $"{tester.updatesBeforeException}" });
     }
 
     static (TextField First, TextField? Second) Row(Column rows, string header, out (Button First, Button? Second) buttons, string button, string? withSecondField = null, string? secondButton = null)
@@ -73,13 +72,5 @@ static class KitScenes
         var other = secondButton is null ? null : row.Add(Ui.Button(Palette.Close, secondButton).Named($"{header}: {secondButton}").Sized(240, RowHeight - 30).FontSize(46));
         buttons = (send, other);
         return (first, second);
-    }
-
-    sealed class Countdown : Component
-    {
-        public required CrashTesterBehavior Tester { get; init; }
-        public required Label Shown { get; init; }
-
-        protected override void OnLateFrame() => Shown.Text = $"{Tester.updatesBeforeException}";
     }
 }

@@ -7,9 +7,7 @@ namespace Brimlo.Game.DevTools.Samples.Levels;
 /// <summary>The level list sample: three levels, of which the last two come back once the list is used up.</summary>
 static class LevelListScene
 {
-    const float ViewHeight = 24;
     const float Spacing = 3;
-    static readonly Quaternion FacingCamera = Rotations.Euler(90, 0, 0);
 
     static readonly (string Name, string[] Models, bool Repeat)[] Levels =
     [
@@ -22,7 +20,7 @@ static class LevelListScene
     {
         var page = SamplePage.Create("Level list", "Levels follow the Level statistic; past the list, a repeatable one comes at random.", withBackdrop: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, ViewHeight);
+        var camera = SampleWorld.Stage(root);
         var manager = new LevelManagerSO(root.AddChild("Levels"))
         {
             levels = [.. Levels.Index().Select(level => new LevelSO
@@ -36,16 +34,12 @@ static class LevelListScene
         var sample = root.Add(new sampleLevelManagerSO { levelManager = manager });
         page.Controls.Add(Ui.Button(Palette.Go, "Next level").At(Anchor.Bottom, 0, 80).OnClick(sample.Advance));
         var playing = page.Controls.Add(Ui.Caption("", 46).Named("Playing").At(Anchor.Bottom, 0, 230));
-        playing.Node.Add(new Playing { Levels = manager, Shown = playing });
+        playing.Node.Add(new LiveCaption
+        {
+            Shown = playing,
+            Text = () => manager.currentLevelGO is { IsGone: false } level ? "Playing: " + level.Name : "",
+        });
         SampleWorld.MinimalCore(root, camera, page.Screen);
-    }
-
-    sealed class Playing : Component
-    {
-        public required LevelManagerSO Levels { get; init; }
-        public required Label Shown { get; init; }
-
-        protected override void OnLateFrame() => Shown.Text = Levels.currentLevelGO is { IsGone: false } level ? "Playing: " + level.Name : "";
     }
 
     static Node Template(Node holder, int number, string name, string[] models)
@@ -54,7 +48,7 @@ static class LevelListScene
         level.Add(new SampleLevelComponent { i = number });
         foreach (var (index, model) in models.Index())
             SampleWorld.Model(level, model, new Vector3((index - (models.Length - 1) / 2f) * Spacing, 1, 4.5f));
-        var title = new Node("Title", level) { Position = new Vector3(0, 1, 1.2f), Rotation = FacingCamera };
+        var title = new Node("Title", level) { Position = new Vector3(0, 1, 1.2f), Rotation = SampleWorld.FacingCamera };
         title.Add(new WorldText($"Level {number}: {name}") { FontSize = 1.2f });
         return level;
     }

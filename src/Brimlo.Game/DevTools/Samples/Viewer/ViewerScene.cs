@@ -9,14 +9,13 @@ namespace Brimlo.Game.DevTools.Samples.Viewer;
 /// <summary>The item viewer's scene: the grid of models, and the viewer's settings as controls.</summary>
 static class ViewerScene
 {
-    const float StartView = 24;
     const float RowWidth = 940;
 
     public static void Build()
     {
         var page = SamplePage.Create("Item viewer", "The models of the catalogue side by side: all of them, one collection's or one theme's.", withBackdrop: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, StartView);
+        var camera = SampleWorld.Stage(root);
         var core = SampleWorld.MinimalCore(root, camera, page.Screen);
         var viewer = new Node("Viewer", root).Add(new ItemTemplateViewer
         {

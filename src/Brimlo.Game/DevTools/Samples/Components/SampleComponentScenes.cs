@@ -4,13 +4,11 @@ using Brimlo.Game.Core.Effects;
 using Brimlo.Game.Core.Things;
 using Brimlo.Game.Core.Widgets;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 /// <summary>The scenes of the small sample components: statistics, transitions, effects and a flag set.</summary>
 static class SampleComponentScenes
 {
-    const float ViewHeight = 24;
-    static readonly Quaternion FacingCamera = Rotations.Euler(90, 0, 0);
     static readonly EffectType[] EffectList = [EffectType.ExplosionCartoonSimple, EffectType.DefaultFirework, EffectType.GetCoin, EffectType.TouchAStar];
 
     public static void Statistics()
@@ -26,7 +24,7 @@ static class SampleComponentScenes
             _button_plus_container = parts[2],
             _button_less_container = parts[3],
         });
-        SampleWorld.MinimalCore(root, SampleWorld.Stage(root, ViewHeight), page.Screen);
+        SampleWorld.MinimalCore(root, SampleWorld.Stage(root), page.Screen);
 
         static Column Column() => Ui.Column(3);
     }
@@ -35,8 +33,8 @@ static class SampleComponentScenes
     {
         var page = SamplePage.Create("Transitions", "Fade, stretch and recolour a sprite and its text.", withBackdrop: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, ViewHeight);
-        var sprite = new Node("Crown sprite", root) { Position = new Vector3(0, 1, 6.2f), Rotation = FacingCamera };
+        var camera = SampleWorld.Stage(root);
+        var sprite = new Node("Crown sprite", root) { Position = new Vector3(0, 1, 6.2f), Rotation = SampleWorld.FacingCamera };
         var crown = sprite.AddChild("Crown", new SpriteRenderer(Picture.Named("icons/crown")) { Size = new Vector2(3.4f) });
         var text = sprite.AddChild("Text", new WorldText("Crown") { FontSize = 1.6f, Color = new Color(1, 0, 0) });
         text.Node.LocalPosition = new Vector3(0, -2.3f, 0);
@@ -57,7 +55,7 @@ static class SampleComponentScenes
     {
         var page = SamplePage.Create("Effects", "Each button spawns one of the framework's effects.", withBackdrop: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, ViewHeight);
+        var camera = SampleWorld.Stage(root);
         var sample = new Node("Effects", root) { Position = new Vector3(0, 1, 3) }.Add(new SampleFXManager { effects = EffectList });
         (string, Action)[] buttons =
         [

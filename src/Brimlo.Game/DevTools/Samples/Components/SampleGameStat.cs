@@ -2,7 +2,7 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Widgets;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 /// <summary>A row for each standard statistic, with buttons that change its current value by one.</summary>
 public sealed class SampleGameStat : SampleComponent

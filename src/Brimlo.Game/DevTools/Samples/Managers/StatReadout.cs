@@ -2,7 +2,7 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>Shows a statistic's current value, once the core has loaded the statistics.</summary>
 public sealed class StatReadout : Component

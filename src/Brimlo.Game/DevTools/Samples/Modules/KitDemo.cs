@@ -3,7 +3,7 @@ using Brimlo.Game.DevTools.Grids;
 using Brimlo.Game.DevTools.Meshes;
 using Brimlo.Game.DevTools.Recorders;
 
-namespace Brimlo.Game.DevTools.Samples.Kit;
+namespace Brimlo.Game.DevTools.Samples.Modules;
 
 /// <summary>
 /// Joins the kit's spare modules: the joystick rolls a ball over a tile grid, the trail recorder follows it, and two

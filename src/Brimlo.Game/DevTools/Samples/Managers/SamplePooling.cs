@@ -5,7 +5,7 @@ using Brimlo.Game.Core.Pooling;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.DevTools.Shooting;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>A click fires every cannon from one pool of bullets; a hit scores 4 points and 25 hits complete the level.</summary>
 public sealed class SamplePooling : DefaultGameManager

@@ -10,12 +10,11 @@ using Brimlo.Game.DevTools.Grids;
 using Brimlo.Game.DevTools.Meshes;
 using Brimlo.Game.DevTools.Recorders;
 
-namespace Brimlo.Game.DevTools.Samples.Kit;
+namespace Brimlo.Game.DevTools.Samples.Modules;
 
 /// <summary>The kit's modules that the game does not use, in one scene: meshes, tiles, trail, joystick, quest banner, noise.</summary>
 static class KitScene
 {
-    const float ViewHeight = 24;
     const float StickSize = 260;
     const int NoiseSize = 96;
     const float SwatchSize = 1.9f;
@@ -26,10 +25,10 @@ static class KitScene
     {
         var page = SamplePage.Create("Kit", "Hold anywhere to steer the ball with the stick. Below: noise, and the quest banner.", withBackdrop: false, withLog: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, ViewHeight);
+        var camera = SampleWorld.Stage(root);
         var core = SampleWorld.MinimalCore(root, camera, page.Screen);
 
-        var grid = new Node("Tiles", root) { Position = GridCentre, Rotation = Rotations.Euler(90, 0, 0) }.Add(new GridOfTiles());
+        var grid = new Node("Tiles", root) { Position = GridCentre, Rotation = SampleWorld.FacingCamera }.Add(new GridOfTiles());
         grid.Init<BaseTile>((int)TileCount.X, (int)TileCount.Y, TileSize, createTiles: true);
         grid.SetNeighbours([]);
         var ball = SampleWorld.Model(root, "Ball_01", GridCentre + new Vector3(0, 0.9f, 0), 0.5f);

@@ -1,6 +1,6 @@
 using Brimlo.Game.Core.Effects;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 /// <summary>Spawns the framework's effects where it stands.</summary>
 public sealed class SampleFXManager : SampleComponent

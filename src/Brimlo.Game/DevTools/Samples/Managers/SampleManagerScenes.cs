@@ -7,13 +7,12 @@ using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.DevTools.Shooting;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>The scenes of the two sample game managers.</summary>
 static class SampleManagerScenes
 {
     const float ProgressStep = 0.25f;
-    const float ViewHeight = 24;
     const int Bullets = 12;
     const float BulletSpeed = 9;
     const float BulletScale = 0.3f;
@@ -42,7 +41,7 @@ static class SampleManagerScenes
         {
             allDatas = SampleWorld.Data(root),
             uiManager = SampleWorld.UI(root),
-            camManager = SampleWorld.Stage(root, ViewHeight),
+            camManager = SampleWorld.Stage(root),
             uiLvl = SampleWorld.LevelBar(page.Controls, -120),
         });
         page.Controls.Add(Ui.Button(Palette.Go, $"+{ProgressStep:0.##} progress").At(0, 0).OnClick(() =>
@@ -55,7 +54,7 @@ static class SampleManagerScenes
     {
         var page = SamplePage.Create("Pooled bullets", "Tap the floor: every cannon fires a bullet from one pool. A hit scores 4; 25 hits complete the level.", withBackdrop: false);
         var root = new Node("Sample");
-        var camera = SampleWorld.Stage(root, ViewHeight);
+        var camera = SampleWorld.Stage(root);
         foreach (var (index, model) in ObstacleModels.Index())
         {
             var obstacle = SampleWorld.Model(root, model, new Vector3((index - 2) * 2.6f, 0.5f, 4.5f + index % 2 * 1.5f), 0.9f);

@@ -2,7 +2,7 @@ using System.Globalization;
 using Brimlo.Engine.Input;
 using Brimlo.Game.Core.Annotations;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 [Flags]
 public enum eDirection { north = 1, south = 2, east = 4, west = 8 }

@@ -2,7 +2,7 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Game.Core.Things;
 using Brimlo.Game.Core.Tweens;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Components;
 
 /// <summary>Fades, stretches and recolours a framework sprite through the transition manager.</summary>
 public sealed class SampleTransitionManager : SampleComponent

@@ -1,7 +1,7 @@
 using Brimlo.Engine.Physics;
 using Brimlo.Game.Core.Contacts;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>The framework's minimal game: nothing happens but the level completing when its progress is full.</summary>
 public sealed class SampleEventsGameManager : DefaultGameManager

@@ -1,11 +1,10 @@
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Cameras;
 using Brimlo.Game.Core.Registry;
-using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 
-namespace Brimlo.Game.DevTools.Samples;
+namespace Brimlo.Game.DevTools.Samples.Managers;
 
 /// <summary>
 /// The smallest game that the core can drive: it completes a level whenever the level progress reaches 1, and has no
@@ -60,7 +59,4 @@ public abstract class DefaultGameManager : BaseGameManager
         Log.Info("[DefaultGameManager] GameOver");
         throw new NotImplementedException("The samples have no failure.");
     }
-
-    /// <summary>Shows the level bar's numbers once the save is loaded.</summary>
-    protected void ShowLevel() => uiLvl.UpdateLevel(InfoGamestat.GetValueCurrentPersistent(EnumGamestatTypeStd.Level));
 }
