@@ -153,17 +153,16 @@ public sealed class TeamRuleTests : TeamsTest
             InfoGamestat.SetNewValuePersistent(EnumGamestatTypeStd.HardCurrency, 1300);
             return 0;
         });
-        // The settings stay open over the store.
-        ChangeName(ada, "Ada Lovelace", fromSettings: true);
+        ChangeName(ada, "Ada Lovelace");
         ada.Player.Click("Name proceed");
         Until(ada, () => !ada.Player.Sees("Choose the name"));
         Assert.Equal("Ada Lovelace", On(ada, () => MultiplayerManager.GetRawLocalPlayer().Name));
         Assert.Equal(300, Coins(ada));
     }
 
-    static void ChangeName(Tools.Play.GameRun run, string name, bool fromSettings = false)
+    static void ChangeName(Tools.Play.GameRun run, string name)
     {
-        if (!fromSettings) run.Player.Click("Settings");
+        run.Player.Click("Settings");
         run.Player.Click("Change nickname");
         run.Player.Click("Nickname field");
         run.Player.Type(name);
