@@ -82,28 +82,18 @@ public sealed partial class LeaderboardUI : Widget
     }
 
     /// <summary>Says that the board did not come, in place of the loading caption, and offers to ask again.</summary>
-    public void ShowFailure(string? reason)
-    {
-        _loadingText.Text = string.IsNullOrEmpty(reason)
+    public void ShowFailure(string? reason) => ShowNotice(
+        string.IsNullOrEmpty(reason)
             ? "The leaderboard could not be loaded."
-            : $"The leaderboard could not be loaded.<br><size=36>{reason}</size>";
-        _loadingSpinner.Hidden();
-        _retry.Shown();
-        _textLoading.Node.SetActive(true);
-        FadeLoading(1);
-    }
+            : $"The leaderboard could not be loaded.<br><size=36>{reason}</size>",
+        canRetry: true);
 
     /// <summary>Says that nobody is on the board yet, where its rows would be.</summary>
-    public void ShowEmpty(Mode mode)
-    {
-        _loadingText.Text = mode == Mode.Team
+    public void ShowEmpty(Mode mode) => ShowNotice(
+        mode == Mode.Team
             ? "No team is on this board yet."
-            : "Nobody is on this board yet.<br><size=38>Win a level to be the first!</size>";
-        _loadingSpinner.Hidden();
-        _retry.Hidden();
-        _textLoading.Node.SetActive(true);
-        FadeLoading(1);
-    }
+            : "Nobody is on this board yet.<br><size=38>Win a level to be the first!</size>",
+        canRetry: false);
 
     /// <summary>Makes the button of the board that is shown inert.</summary>
     public void SetArea(int area)
@@ -136,6 +126,15 @@ public sealed partial class LeaderboardUI : Widget
 
         foreach (var row in panel._leaderboardEntries) row.Node.Destroy();
         panel._leaderboardEntries.Clear();
+    }
+
+    void ShowNotice(string text, bool canRetry)
+    {
+        _loadingText.Text = text;
+        _loadingSpinner.Hidden();
+        _retry.Shown(canRetry);
+        _textLoading.Node.SetActive(true);
+        FadeLoading(1);
     }
 
     // A faded caption would still stand in the way of the rows.
