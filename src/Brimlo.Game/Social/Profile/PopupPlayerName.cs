@@ -64,11 +64,7 @@ public sealed class PopupPlayerName : PopupBase
         _buttonProceed.Interactable = valid && !asking;
         if (!valid) _textProceed.Text = length < _nameMaximumLength ? _tooShort : _tooLong;
         else if (!IsPaidChange) _textProceed.Text = "Next";
-        else
-        {
-            var color = Core.CurrencyManager.GetHardCurrency() < Cost ? "<color=#FF0000>" : "<color=#FFFFFF>";
-            _textProceed.Text = $"{color}{Cost} <sprite index=0>";
-        }
+        else _textProceed.Text = CoinPrice.Text(Cost);
     }
 
     public void Dismiss(bool proceed)
