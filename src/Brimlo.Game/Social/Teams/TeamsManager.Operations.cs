@@ -17,16 +17,11 @@ public sealed partial class TeamsManager
         {
             if (!success)
             {
-                TeamMessages.Show(message);
-                completion?.Invoke(false, message);
+                Refuse(message, completion);
                 return;
             }
 
-            MultiplayerManager.Information($"Team {teamName} created");
-            ChatTabBehaviour.ClearChat();
-            Refresh();
-            InitChat();
-            OnRefreshGroup?.Invoke();
+            ShowEnteredTeam($"Team {teamName} created");
             completion?.Invoke(true, message);
             Core.EventManager.SendCreateTeam();
         });
@@ -36,16 +31,11 @@ public sealed partial class TeamsManager
         {
             if (!success)
             {
-                TeamMessages.Show(message);
-                completion?.Invoke(false, message);
+                Refuse(message, completion);
                 return;
             }
 
-            ChatTabBehaviour.ClearChat();
-            Refresh();
-            MultiplayerManager.Information($"Group {Groups.LocalGroup?.GroupName} joined, welcome");
-            InitChat();
-            OnRefreshGroup?.Invoke();
+            ShowEnteredTeam($"Group {Groups.LocalGroup?.GroupName} joined, welcome");
             completion?.Invoke(true, null);
             GiveFirstJoinBonus();
         });
@@ -150,6 +140,22 @@ public sealed partial class TeamsManager
                    select new DistantGroupData(listed),
             ]);
         });
+
+    static void Refuse(string? message, MultiplayerRequestResult? completion)
+    {
+        TeamMessages.Show(message);
+        completion?.Invoke(false, message);
+    }
+
+    // A new team starts with an empty chat, and the tab turns from the ways into a team to the team itself.
+    void ShowEnteredTeam(string logLine)
+    {
+        ChatTabBehaviour.ClearChat();
+        Refresh();
+        MultiplayerManager.Information(logLine);
+        InitChat();
+        OnRefreshGroup?.Invoke();
+    }
 
     void GiveFirstJoinBonus()
     {
