@@ -60,11 +60,7 @@ public sealed partial class GroupManager
     public void KickPlayerFromLocalGroup(string playerToKickId, MultiplayerRequestResult? completion)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         var key = LocalGroup.GroupEntityKey;
         var teamEnds = playerToKickId == clientManager.LocalClientBackendID && LocalGroup.Users.Count < 2;
