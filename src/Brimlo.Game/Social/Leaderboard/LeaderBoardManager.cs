@@ -121,14 +121,7 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
 
     static void BackToMap() => ButtonFooterManager.Instance.SelectButton(MapTab);
 
-    static Action<Action<bool>>? NamePopup()
-    {
-        if (GameManager.Required.OnlineNamePopup is not { } names) return null;
-
-        return chosen =>
-        {
-            names.IsPaidChange = false;
-            names._popUp.Display("Nickname", chosen, "Next");
-        };
-    }
+    static Action<Action<bool>>? NamePopup() => GameManager.Required.OnlineNamePopup is { } names
+        ? names.AskFirstName
+        : null;
 }

@@ -57,6 +57,13 @@ public sealed class PopupPlayerName : PopupBase
         UpdateButton();
     }
 
+    /// <summary>Asks for the first name, which is free, before a tab that shows it to others opens.</summary>
+    public void AskFirstName(Action<bool> chosen)
+    {
+        IsPaidChange = false;
+        _popUp.Display("Nickname", chosen, "Next");
+    }
+
     public void UpdateButton()
     {
         int length = _nameField.Text.Length;

@@ -63,8 +63,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
         if (MultiplayerManager.Instance.NicknameState != DisplayNameState.Set)
         {
-            NamePopup.IsPaidChange = false;
-            NamePopup._popUp.Display("Nickname", NickNameSet, "Next");
+            NamePopup.AskFirstName(NickNameSet);
             return;
         }
         _teamsUi.Display();
