@@ -108,7 +108,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
     void RebuildLocalGroup()
     {
-        LocalGroup = Groups.LocalGroup is { GroupName.Length: > 0 } group ? new GroupData(group) : null;
+        LocalGroup = CopyOf(Groups.LocalGroup);
         _teamsUi.FollowTeam();
 
         // The demands are new copies now: the rows and the reclaim button must point at these.
