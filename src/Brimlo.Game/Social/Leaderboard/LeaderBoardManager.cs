@@ -99,6 +99,7 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
     // The rows of a board that came after the tab was left would wait there, unseen and never slid in.
     protected override void OnDisabled() => _requests++;
 
+    // Each clearing takes the panel of the mode in force: the one left, then the one opened.
     void ChangeMode(LeaderboardMode mode)
     {
         _leaderboardUI.ClearEntries();
