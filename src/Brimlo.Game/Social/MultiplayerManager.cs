@@ -28,9 +28,6 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
 
     public static readonly TimeSpan MinTimeBetweenSameRequest = TimeSpan.FromSeconds(3);
 
-    const int CountryArea = 0;
-    const int WorldArea = 1;
-
     static readonly TimeSpan DefaultLifeDemandDuration = TimeSpan.FromHours(4);
     static readonly RunStatic<TimeSpan?> ChangedLifeDemandDuration = new();
     static readonly SceneStatic<MultiplayerManager> Current = new();
@@ -91,7 +88,7 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
     {
         if (!IsBackendManagerInit() || LeaderBoardManager is null) return;
 
-        foreach (var area in (ReadOnlySpan<int>)[CountryArea, WorldArea])
+        foreach (var area in (ReadOnlySpan<int>)[ILeaderBoardManager.CountryArea, ILeaderBoardManager.WorldArea])
         {
             _backendManager.StatisticsManager.UpdateLocalClientStatistic(
                 LeaderBoardManager.GetLeaderboard(area),

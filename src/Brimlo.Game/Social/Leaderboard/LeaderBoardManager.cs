@@ -11,11 +11,11 @@ namespace Brimlo.Game.Social.Leaderboard;
 /// <summary>The leaderboard tab: players by level, in their country or the world, or teams by team level.</summary>
 public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
 {
-    public const int CountryArea = 0;
-    public const int WorldArea = 1;
+    public const int CountryArea = ILeaderBoardManager.CountryArea;
+    public const int WorldArea = ILeaderBoardManager.WorldArea;
 
     const string UnresolvedCountry = "DEFAULT";
-    const int MapTab = 2;
+    const int MapTab = (int)GameManager.Feature.map;
 
     public enum LeaderboardMode
     {
