@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Backend;

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Providers.Chat;
 
 namespace Brimlo.Game.Social.Chat;

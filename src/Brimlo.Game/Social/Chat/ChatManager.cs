@@ -1,5 +1,3 @@
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Providers.Backend;

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Protocol.Backend;
 using Brimlo.Providers.Backend;

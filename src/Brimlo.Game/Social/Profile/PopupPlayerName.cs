@@ -103,7 +103,7 @@ public sealed class PopupPlayerName : PopupBase
         {
             MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
             if (_logLevel != EnumLogLevel.disabled)
-                Engine.Logging.Log.Info("[leaderboard] Paid name change is a success");
+                Log.Info("[leaderboard] Paid name change is a success");
             Core.CurrencyManager.SpendHardCurrency(Cost, "name_change");
         }
         Answered(success, error);
@@ -114,7 +114,7 @@ public sealed class PopupPlayerName : PopupBase
         if (success)
         {
             MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled) Engine.Logging.Log.Info("[leaderboard] Free name set is a success");
+            if (_logLevel != EnumLogLevel.disabled) Log.Info("[leaderboard] Free name set is a success");
         }
         Answered(success, error);
     }

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Scenes;
-
 namespace Brimlo.Game.Social.Teams;
 
 /// <summary>The lists of team and member cells, which are emptied before each new answer fills them.</summary>

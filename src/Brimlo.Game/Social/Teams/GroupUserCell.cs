@@ -1,5 +1,4 @@
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Social.Groups;
 

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Social.Teams;

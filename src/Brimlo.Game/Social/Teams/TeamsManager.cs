@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Gameplay.Director;
@@ -90,7 +89,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
     public void DeleteAllGroups()
     {
-        if (!IsRunning) Engine.Logging.Log.Error("Group deletion can only be used in play mode");
+        if (!IsRunning) Log.Error("Group deletion can only be used in play mode");
     }
 
     public void DeleteCurrentGroup() => Groups.DeleteCurrentGroup();
