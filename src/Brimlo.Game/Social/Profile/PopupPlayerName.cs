@@ -1,6 +1,5 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Popups;
@@ -101,9 +100,7 @@ public sealed class PopupPlayerName : PopupBase
     {
         if (success)
         {
-            MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled)
-                Log.Info("[leaderboard] Paid name change is a success");
+            Taken("[leaderboard] Paid name change is a success");
             Core.CurrencyManager.SpendHardCurrency(Cost, "name_change");
         }
         Answered(success, error);
@@ -111,11 +108,7 @@ public sealed class PopupPlayerName : PopupBase
 
     public void NameSetFree(bool success, string? error)
     {
-        if (success)
-        {
-            MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled) Log.Info("[leaderboard] Free name set is a success");
-        }
+        if (success) Taken("[leaderboard] Free name set is a success");
         Answered(success, error);
     }
 
@@ -126,6 +119,12 @@ public sealed class PopupPlayerName : PopupBase
         if (ButtonFooterManager.Instance.LastSelectedButton != Store) return;
 
         if (_popUp.State == PopupState.Displayed && (menuAtInit != Store || buyPressed)) _popUp.Dismiss(false);
+    }
+
+    void Taken(string logLine)
+    {
+        MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
+        PrintLogLevel(logLine);
     }
 
     void Answered(bool success, string? error)
