@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Backend;
@@ -15,22 +13,18 @@ namespace Brimlo.Game.Social;
 /// <summary>The game's way into everything online. It owns the backend manager and keeps the nickname state.</summary>
 /// <param name="routineRunner">The component that the backend's routines run on, for the life of the scene.</param>
 /// <param name="realLevel">The number of the level that the player has reached.</param>
-public sealed class MultiplayerManager(Component routineRunner, string installationId, Func<int> realLevel)
+public sealed partial class MultiplayerManager(Component routineRunner, string installationId, Func<int> realLevel)
 {
     public const int DefaultTeamSize = TeamRules.MaxMembers;
     public const string LEVELGLOBAL_STATISTIC_KEY = StatisticNames.WorldLevel;
     public const string LEVELLOCAL_STATISTIC_KEY = StatisticNames.LevelPrefix;
     public const string TEAMLEVEL_KEY = StatisticNames.TeamLevel;
     public const string MessageSeparator = ChatProtocol.Separator;
-    public const string NickNameStateKey = "NicknameStateKey";
 
     /// <summary>How often a write of the team's shared data is repeated when a team mate wrote first.</summary>
     public const int MAXRECURSIVECOUNT = 3;
 
     public static readonly TimeSpan MinTimeBetweenSameRequest = TimeSpan.FromSeconds(3);
-
-    const int CountryArea = 0;
-    const int WorldArea = 1;
 
     static readonly TimeSpan DefaultLifeDemandDuration = TimeSpan.FromHours(4);
     static readonly RunStatic<TimeSpan?> ChangedLifeDemandDuration = new();
@@ -57,8 +51,6 @@ public sealed class MultiplayerManager(Component routineRunner, string installat
     public ILeaderBoardManager? LeaderBoardManager { get; private set; }
 
     public ITeamsManager? TeamsManager { get; private set; }
-
-    public DisplayNameState NicknameState { get; private set; }
 
     public static bool IsInitialized() => Current.Value?.IsBackendManagerInit() == true;
 
@@ -94,7 +86,7 @@ public sealed class MultiplayerManager(Component routineRunner, string installat
     {
         if (!IsBackendManagerInit() || LeaderBoardManager is null) return;
 
-        foreach (var area in (ReadOnlySpan<int>)[CountryArea, WorldArea])
+        foreach (var area in (ReadOnlySpan<int>)[ILeaderBoardManager.CountryArea, ILeaderBoardManager.WorldArea])
         {
             _backendManager.StatisticsManager.UpdateLocalClientStatistic(
                 LeaderBoardManager.GetLeaderboard(area),
@@ -105,20 +97,6 @@ public sealed class MultiplayerManager(Component routineRunner, string installat
         if (_backendManager.GroupManager.HasLocalGroup)
             _backendManager.GroupManager.UpdatePlayerValueInSharedGroupData(null);
     }
-
-    public void NickNameSet(bool set)
-    {
-        if (NicknameState != DisplayNameState.Set)
-            SetDisplayNameState(set ? DisplayNameState.Set : DisplayNameState.NotSet);
-    }
-
-    public void SetDisplayNameState(DisplayNameState newState)
-    {
-        Preferences.Current.SetInt(NickNameStateKey, (int)newState);
-        NicknameState = newState;
-    }
-
-    public DisplayNameState GetDisplayNameState() => NicknameState;
 
     public void OnInitBackend(InitStatus initStatus)
     {

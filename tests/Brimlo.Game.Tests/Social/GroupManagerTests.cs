@@ -1,6 +1,7 @@
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.LifeDemands;
 using Brimlo.Game.Social.Profile;
+using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Tests.Social;
@@ -87,5 +88,30 @@ public sealed class GroupManagerTests : OnlineTest
         ada.DeleteCurrentGroup();
         RunUntil(() => Stage.Log.Entries.Any(line => line.Message == "Group A Deleted"));
         Assert.Null(Fetch<BackendGroup>(ada.GetLocalGroupContent));
+    }
+
+    [Fact]
+    public void Without_a_team_every_operation_on_the_team_fails_as_no_group()
+    {
+        var bo = LogIn("Bo").GroupManager;
+        var application = new BackendGroupApplication(
+            new BackendEntity("Cy", "cy"), new GroupApplication(EntityKey.OfGroup("otters"), EntityKey.OfPlayer("cy")));
+        static (bool, string?) Empty<T>((bool Success, string? Message, T? Result) outcome)
+        {
+            Assert.Null(outcome.Result);
+            return (outcome.Success, outcome.Message);
+        }
+
+        Assert.All(
+            [
+                Outcome(done => bo.AcceptGroupApplication(application, done)),
+                Outcome(done => bo.KickPlayerFromLocalGroup("cy", done)),
+                Outcome(done => bo.UpdatePlayerValueInSharedGroupData(done)),
+                Outcome(done => bo.UpdateSDKSharedGroupData(done)),
+                Empty(Outcome<List<BackendGroupApplication>>(bo.ListLocalGroupApplications)),
+                Empty(Outcome<GroupRole>(done => bo.CreateRole("Scout", "scout", done))),
+                Empty(Outcome<RawCustomSharedGroupData>(done => bo.SetCustomSharedGroupData(new(), done))),
+            ],
+            outcome => Assert.Equal((false, "No group"), outcome));
     }
 }

@@ -1,5 +1,4 @@
 using Brimlo.Engine.Net;
-using Brimlo.Engine.Routines;
 using Brimlo.Protocol.Teams;
 using Brimlo.Providers.Backend;
 

@@ -1,7 +1,4 @@
 using System.Text.Json;
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Chat;
 using Brimlo.Game.Social.Groups;

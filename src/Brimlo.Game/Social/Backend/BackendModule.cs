@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Fake;
 

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Providers.Backend;
@@ -7,7 +5,8 @@ using Brimlo.Providers.Chat;
 
 namespace Brimlo.Game.Social.Chat;
 
-public sealed class ChatManager(
+/// <summary>The live team chat: a token from the backend, then one client that keeps the connection.</summary>
+public sealed partial class ChatManager(
     IBackendManager manager,
     IMultiplayerUtils multiplayerUtils,
     BackendClient client,
@@ -63,50 +62,6 @@ public sealed class ChatManager(
     public void UnsubscribeToChannel(string channelName) => _chatClient?.Unsubscribe(channelName);
 
     public void SendMessageToChannel(string channelName, string message) => _chatClient?.Publish(channelName, message);
-
-    public void OnDiagnostic(LogSeverity level, string text) => Trace($"{nameof(OnDiagnostic)} {level} : {text}");
-
-    public void OnDisconnected()
-    {
-        Trace(nameof(OnDisconnected));
-        _nextRetryTime = Time.RealNow + _retrySeconds;
-        _retrySeconds = Math.Min(_retrySeconds * 2, LongestRetrySeconds);
-    }
-
-    public void OnConnected()
-    {
-        Trace(nameof(OnConnected));
-        _retrySeconds = FirstRetrySeconds;
-    }
-
-    public void OnStateChanged(ChatClientState state)
-    {
-        Trace($"{nameof(OnStateChanged)} : {state}");
-        if (state == ChatClientState.Connected) SetStatus(InitStatus.ConnectedToServer);
-    }
-
-    public void OnMessages(string channel, IReadOnlyList<string> senders, IReadOnlyList<string> messages)
-    {
-        Trace($"{nameof(OnMessages)} {channel} : {string.Concat(messages.Select(message => message + "\n"))}");
-
-        // A text without the separator has neither a name nor a message to show.
-        var received = senders.Zip(messages, (sender, message) => new ChatMessage(channel, sender, message))
-            .Where(message => message.Message.Contains(MultiplayerManager.MessageSeparator, StringComparison.Ordinal))
-            .ToList();
-        if (received.Count > 0) ChatMessageReceived?.Invoke(channel, received);
-    }
-
-    public void OnSubscribed(IReadOnlyList<string> channels, IReadOnlyList<bool> results)
-    {
-        Trace($"{nameof(OnSubscribed)} : {channels.FirstOrDefault()}");
-        foreach (var (channel, result) in channels.Zip(results)) ChannelSubscribeStatusUpdate?.Invoke(channel, result);
-    }
-
-    public void OnUnsubscribed(IReadOnlyList<string> channels)
-    {
-        Trace($"{nameof(OnUnsubscribed)} : {channels.FirstOrDefault()}");
-        foreach (var channel in channels) ChannelSubscribeStatusUpdate?.Invoke(channel, false);
-    }
 
     // The chat knows us by the player id: the installation id opens the account, so team mates must not see it.
     void Connect(string token)

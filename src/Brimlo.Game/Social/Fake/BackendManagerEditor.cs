@@ -1,5 +1,3 @@
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;

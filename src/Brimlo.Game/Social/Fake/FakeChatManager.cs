@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Social.Chat;
 using Brimlo.Providers.Chat;
 using MultiplayerRequestResult = Brimlo.Game.Social.Backend.MultiplayerRequestResult;

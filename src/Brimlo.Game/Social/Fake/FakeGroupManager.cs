@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.Profile;

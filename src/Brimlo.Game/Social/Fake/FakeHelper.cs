@@ -1,6 +1,3 @@
-using Brimlo.Engine.Maths;
-using Brimlo.Engine.Routines;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.Profile;
 using Brimlo.Protocol.Backend;

@@ -25,11 +25,7 @@ public sealed partial class GroupManager
     public void ListLocalGroupApplications(MultiplayerRequestResult<List<BackendGroupApplication>>? completion)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup, null);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         Call<BackendGroupApplicationList>(
             FunctionNames.ListLocalGroupApplications,
@@ -40,11 +36,7 @@ public sealed partial class GroupManager
 
     public void AcceptGroupApplication(BackendGroupApplication application, MultiplayerRequestResult? completion)
     {
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         var applicant = application.application.Entity;
         client.Accept(LocalGroup.GroupEntityKey, applicant, _ => completion?.Invoke(true, null), completion.Failure());
@@ -53,11 +45,7 @@ public sealed partial class GroupManager
     public void CreateRole(string name, string id, MultiplayerRequestResult<GroupRole>? completionCallback)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completionCallback?.Invoke(false, NoGroup, null);
-            return;
-        }
+        if (NoLocalGroup(completionCallback.Failure())) return;
 
         client.CreateRole(
             LocalGroup.GroupEntityKey,

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Protocol.Backend;
 using Brimlo.Providers.Backend;
@@ -8,8 +7,6 @@ namespace Brimlo.Game.Social.Groups;
 // Making, joining, leaving and ending teams.
 public sealed partial class GroupManager
 {
-    const int ShortestDummyName = 3;
-
     // The team list wants this field, but a team's shared data is addressed by the team's own id.
     const string UnusedSharedGroupId = "backendSharedGroupId";
 
@@ -60,11 +57,7 @@ public sealed partial class GroupManager
     public void KickPlayerFromLocalGroup(string playerToKickId, MultiplayerRequestResult? completion)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         var key = LocalGroup.GroupEntityKey;
         var teamEnds = playerToKickId == clientManager.LocalClientBackendID && LocalGroup.Users.Count < 2;
@@ -111,31 +104,4 @@ public sealed partial class GroupManager
             if (reply?.ToGroup() is { } group) entered(LocalGroup = group);
             else completion?.Invoke(false, BackendClient.Unreadable);
         }, completion.Failure());
-
-    /// <summary>Logs in, apart from the player, as the account that bears the team's name on the team board.</summary>
-    void SetupDummy(MultiplayerRequestResult? completion)
-    {
-        multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup) return;
-
-        var group = LocalGroup;
-        var dummy = new BackendClient(client.Address);
-        dummy.LogIn(group.GroupEntityKey.Id, Name, completion.Failure(), member: client.Session);
-
-        void Name(LoginReply login) => dummy.SetDisplayName(group.GroupName.PadRight(ShortestDummyName), _ =>
-        {
-            if (login.NewlyCreated) Register(login.Player.PlayerId);
-            else completion?.Invoke(true, null);
-        }, completion.Failure());
-
-        void Register(string dummyId)
-        {
-            group.DummyBackendId = dummyId;
-            multiplayerUtils.CallServerFunction(
-                FunctionNames.UpdatePlayerValueInSharedGroupData,
-                new UpdateSharedGroupDataArgs(dummyId),
-                (_, _) => multiplayerUtils.CallServerFunction(
-                    FunctionNames.InitializeDummy, new InitializeDummyArgs(groupLevelStatName, dummyId), completion));
-        }
-    }
 }

@@ -11,11 +11,7 @@ public sealed partial class GroupManager
         RawCustomSharedGroupData rawData, MultiplayerRequestResult<RawCustomSharedGroupData>? completion)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup, null);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         LocalGroup.CustomSharedData = rawData;
         var key = LocalGroup.GroupEntityKey;
@@ -38,11 +34,7 @@ public sealed partial class GroupManager
 
     public void UpdatePlayerValueInSharedGroupData(MultiplayerRequestResult? completion, bool needInit = true)
     {
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         multiplayerUtils.CheckInitStatus();
         multiplayerUtils.CallServerFunction(FunctionNames.UpdatePlayerValueInSharedGroupData, null, completion);
@@ -51,11 +43,7 @@ public sealed partial class GroupManager
     public void UpdateSDKSharedGroupData(MultiplayerRequestResult? completion, bool needInit = true)
     {
         multiplayerUtils.CheckInitStatus();
-        if (!HasLocalGroup)
-        {
-            completion?.Invoke(false, NoGroup);
-            return;
-        }
+        if (NoLocalGroup(completion.Failure())) return;
 
         multiplayerUtils.CallServerFunction(
             FunctionNames.UpdatePlayerValueInSharedGroupData, LocalGroup.SdkSharedGroupData, completion);

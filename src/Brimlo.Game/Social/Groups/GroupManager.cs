@@ -53,6 +53,16 @@ public sealed partial class GroupManager(
     public void GetAvailableGroups(int nbGroupRequested, MultiplayerRequestResult<List<DistantGroup>>? completion) =>
         multiplayerUtils.GetGroupList(nbGroupRequested, completion);
 
+    /// <summary>Fails the operation when the player has no team.</summary>
+    [MemberNotNullWhen(false, nameof(LocalGroup))]
+    bool NoLocalGroup(Action<string?> failed)
+    {
+        if (HasLocalGroup) return false;
+
+        failed(NoGroup);
+        return true;
+    }
+
     void FetchLocalGroup(MultiplayerRequestResult<BackendGroup>? completion) =>
         Call<RawBackendGroup>(FunctionNames.GetLocalGroupContent, null, reply =>
         {

@@ -57,11 +57,7 @@ public sealed class LeaderBoardEntry : Widget
         var start = fromRight ? SlideDistance : -SlideDistance;
         _locator.Position = new Vector2(start, 0);
         yield return Wait.Seconds(delay);
-        for (float time = 0; time < duration; time += Time.Delta)
-        {
-            _locator.Position = new Vector2(MathX.Lerp(start, 0, MathX.SmoothStep(time / duration)), 0);
-            yield return Wait.Frame;
-        }
+        foreach (var frame in Slide(start, 0, duration)) yield return frame;
 
         _locator.Position = Vector2.Zero;
     }
@@ -73,12 +69,17 @@ public sealed class LeaderBoardEntry : Widget
         _layoutElement.IgnoresLayout = true;
         yield return Wait.Seconds(delay);
         var end = toLeft ? -SlideDistance : SlideDistance;
-        for (float time = 0; time < duration; time += Time.Delta)
-        {
-            _locator.Position = new Vector2(MathX.Lerp(0, end, MathX.SmoothStep(time / duration)), 0);
-            yield return Wait.Frame;
-        }
+        foreach (var frame in Slide(0, end, duration)) yield return frame;
 
         Node.Destroy();
+    }
+
+    IEnumerable<Wait> Slide(float from, float to, float duration)
+    {
+        for (float time = 0; time < duration; time += Time.Delta)
+        {
+            _locator.Position = new Vector2(MathX.Lerp(from, to, MathX.SmoothStep(time / duration)), 0);
+            yield return Wait.Frame;
+        }
     }
 }

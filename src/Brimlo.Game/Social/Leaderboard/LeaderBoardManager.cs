@@ -11,11 +11,11 @@ namespace Brimlo.Game.Social.Leaderboard;
 /// <summary>The leaderboard tab: players by level, in their country or the world, or teams by team level.</summary>
 public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
 {
-    public const int CountryArea = 0;
-    public const int WorldArea = 1;
+    public const int CountryArea = ILeaderBoardManager.CountryArea;
+    public const int WorldArea = ILeaderBoardManager.WorldArea;
 
     const string UnresolvedCountry = "DEFAULT";
-    const int MapTab = 2;
+    const int MapTab = (int)GameManager.Feature.map;
 
     public enum LeaderboardMode
     {
@@ -99,6 +99,7 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
     // The rows of a board that came after the tab was left would wait there, unseen and never slid in.
     protected override void OnDisabled() => _requests++;
 
+    // Each clearing takes the panel of the mode in force: the one left, then the one opened.
     void ChangeMode(LeaderboardMode mode)
     {
         _leaderboardUI.ClearEntries();
@@ -121,14 +122,7 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
 
     static void BackToMap() => ButtonFooterManager.Instance.SelectButton(MapTab);
 
-    static Action<Action<bool>>? NamePopup()
-    {
-        if (GameManager.Required.OnlineNamePopup is not { } names) return null;
-
-        return chosen =>
-        {
-            names.IsPaidChange = false;
-            names._popUp.Display("Nickname", chosen, "Next");
-        };
-    }
+    static Action<Action<bool>>? NamePopup() => GameManager.Required.OnlineNamePopup is { } names
+        ? names.AskFirstName
+        : null;
 }

@@ -67,44 +67,6 @@ public sealed partial class LeaderboardUI : Widget
 
     public void DisableBG() => _bgImage.Color = Color.Clear;
 
-    public void SetLoading(bool loading)
-    {
-        if (loading)
-        {
-            _loadingText.Text = "Loading...";
-            _loadingSpinner.Shown();
-            _retry.Hidden();
-            _textLoading.Node.SetActive(true);
-            _textLoading.Alpha = 0;
-        }
-
-        FadeLoading(loading ? 1 : 0);
-    }
-
-    /// <summary>Says that the board did not come, in place of the loading caption, and offers to ask again.</summary>
-    public void ShowFailure(string? reason)
-    {
-        _loadingText.Text = string.IsNullOrEmpty(reason)
-            ? "The leaderboard could not be loaded."
-            : $"The leaderboard could not be loaded.<br><size=36>{reason}</size>";
-        _loadingSpinner.Hidden();
-        _retry.Shown();
-        _textLoading.Node.SetActive(true);
-        FadeLoading(1);
-    }
-
-    /// <summary>Says that nobody is on the board yet, where its rows would be.</summary>
-    public void ShowEmpty(Mode mode)
-    {
-        _loadingText.Text = mode == Mode.Team
-            ? "No team is on this board yet."
-            : "Nobody is on this board yet.<br><size=38>Win a level to be the first!</size>";
-        _loadingSpinner.Hidden();
-        _retry.Hidden();
-        _textLoading.Node.SetActive(true);
-        FadeLoading(1);
-    }
-
     /// <summary>Makes the button of the board that is shown inert.</summary>
     public void SetArea(int area)
     {
@@ -137,15 +99,6 @@ public sealed partial class LeaderboardUI : Widget
         foreach (var row in panel._leaderboardEntries) row.Node.Destroy();
         panel._leaderboardEntries.Clear();
     }
-
-    // A faded caption would still stand in the way of the rows.
-    void FadeLoading(float alpha) => Fade(
-        ref _loadingFade,
-        () => _textLoading.Alpha,
-        value => _textLoading.Alpha = value,
-        alpha,
-        FadeSeconds,
-        () => _textLoading.Node.SetActive(alpha > 0));
 
     void FadeBackground(float alpha, float seconds) =>
         Fade(ref _backgroundFade, () => _bgImage.Alpha, value => _bgImage.Alpha = value, alpha, seconds);

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Social.Profile;
 using Brimlo.Protocol.Teams;
 

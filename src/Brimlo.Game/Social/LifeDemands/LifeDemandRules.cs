@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;

@@ -95,9 +95,9 @@ public sealed partial class LivesGivingManager
         }
     }
 
-    public void ChooseButton(Engine.Scenes.Node button)
+    public void ChooseButton(Node button)
     {
-        Engine.Scenes.Node[] buttons = [_LivesDemandButtonDemand, _LivesDemandButtonTimer, _LivesDemandButtonGet];
+        Node[] buttons = [_LivesDemandButtonDemand, _LivesDemandButtonTimer, _LivesDemandButtonGet];
         foreach (var each in buttons) each.SetActive(each == button);
     }
 

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Popups;

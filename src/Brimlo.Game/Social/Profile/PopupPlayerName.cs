@@ -1,6 +1,5 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Popups;
@@ -57,6 +56,13 @@ public sealed class PopupPlayerName : PopupBase
         UpdateButton();
     }
 
+    /// <summary>Asks for the first name, which is free, before a tab that shows it to others opens.</summary>
+    public void AskFirstName(Action<bool> chosen)
+    {
+        IsPaidChange = false;
+        _popUp.Display("Nickname", chosen, "Next");
+    }
+
     public void UpdateButton()
     {
         int length = _nameField.Text.Length;
@@ -64,11 +70,7 @@ public sealed class PopupPlayerName : PopupBase
         _buttonProceed.Interactable = valid && !asking;
         if (!valid) _textProceed.Text = length < _nameMaximumLength ? _tooShort : _tooLong;
         else if (!IsPaidChange) _textProceed.Text = "Next";
-        else
-        {
-            var color = Core.CurrencyManager.GetHardCurrency() < Cost ? "<color=#FF0000>" : "<color=#FFFFFF>";
-            _textProceed.Text = $"{color}{Cost} <sprite index=0>";
-        }
+        else _textProceed.Text = CoinPrice.Text(Cost);
     }
 
     public void Dismiss(bool proceed)
@@ -98,9 +100,7 @@ public sealed class PopupPlayerName : PopupBase
     {
         if (success)
         {
-            MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled)
-                Engine.Logging.Log.Info("[leaderboard] Paid name change is a success");
+            Taken("[leaderboard] Paid name change is a success");
             Core.CurrencyManager.SpendHardCurrency(Cost, "name_change");
         }
         Answered(success, error);
@@ -108,11 +108,7 @@ public sealed class PopupPlayerName : PopupBase
 
     public void NameSetFree(bool success, string? error)
     {
-        if (success)
-        {
-            MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
-            if (_logLevel != EnumLogLevel.disabled) Engine.Logging.Log.Info("[leaderboard] Free name set is a success");
-        }
+        if (success) Taken("[leaderboard] Free name set is a success");
         Answered(success, error);
     }
 
@@ -123,6 +119,12 @@ public sealed class PopupPlayerName : PopupBase
         if (ButtonFooterManager.Instance.LastSelectedButton != Store) return;
 
         if (_popUp.State == PopupState.Displayed && (menuAtInit != Store || buyPressed)) _popUp.Dismiss(false);
+    }
+
+    void Taken(string logLine)
+    {
+        MultiplayerManager.Instance.SetDisplayNameState(DisplayNameState.Set);
+        PrintLogLevel(logLine);
     }
 
     void Answered(bool success, string? error)

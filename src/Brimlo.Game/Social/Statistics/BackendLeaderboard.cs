@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Social.Profile;
 using Brimlo.Protocol.Backend;
 

@@ -1,4 +1,3 @@
-using Brimlo.Engine.UI;
 using Brimlo.Game.Social.LifeDemands;
 
 namespace Brimlo.Game.Social.Teams;
@@ -38,17 +37,4 @@ public sealed class ChatMessageEntry : ChatEntry
 public sealed class ChatDemandEntry(LifeDemand demand) : ChatEntry(ChatEntryType.LifeDemand)
 {
     public LifeDemand demand { get; set; } = demand;
-}
-
-/// <summary>A message's bubble. What team mates typed is shown as they typed it, never read as markup.</summary>
-public class ChatBubbleBehaviour : Widget
-{
-    public required Label senderName { get; init; }
-    public required Label Message { get; init; }
-
-    public virtual void Setup(ChatMessageEntry message)
-    {
-        senderName.Text = message.PlayerName;
-        Message.Text = message.Message;
-    }
 }

@@ -35,7 +35,7 @@ sealed class ChatLayout
     public const int MaxMessage = 150;
 
     public ScrollView List { get; }
-    public Engine.Scenes.Node Loading { get; }
+    public Node Loading { get; }
     public ToyButton Ask { get; }
     public ToyButton Timer { get; }
     public ToyButton Get { get; }

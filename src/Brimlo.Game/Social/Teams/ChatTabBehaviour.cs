@@ -1,5 +1,4 @@
 using Brimlo.Engine.Input;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Meta.Popups;

@@ -27,8 +27,7 @@ public sealed class CreateTeamBehaviour : Widget
         if (length == 0 || (_nameMinimumLength < length && length < _nameMaximumLength))
         {
             CreateTeamButton.Interactable = !creating;
-            var color = Core.CurrencyManager.GetHardCurrency() < CreateTeamCost ? "<color=#FF0000>" : "<color=#FFFFFF>";
-            CreateButtonText.Text = $"{color}Create {CreateTeamCost} <sprite index=0>";
+            CreateButtonText.Text = CoinPrice.Text(CreateTeamCost, "Create ");
         }
         else
         {

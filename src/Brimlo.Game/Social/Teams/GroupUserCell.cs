@@ -1,5 +1,4 @@
 using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Social.Groups;
 
@@ -33,6 +32,7 @@ public sealed class GroupUserCell : Widget
         _topRankingImage.Node.SetActive(medal);
         if (medal) _topRankingImage.Picture = _topRankingSprites[rank];
         _textPlayerRank.Text = medal ? "" : $"{rank + 1}";
+        // A role that this build does not know leaves the titles as they were.
         if (data.Role is PlayerRole.Admin or PlayerRole.CoAdmin or PlayerRole.Member)
         {
             _textTitleAdmin.SetActive(data.Role == PlayerRole.Admin);

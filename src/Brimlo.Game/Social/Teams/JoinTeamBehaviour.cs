@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Social.Teams;
@@ -6,8 +5,6 @@ namespace Brimlo.Game.Social.Teams;
 /// <summary>The teams that the player may join, asked for when the screen opens, at most every few seconds.</summary>
 public sealed class JoinTeamBehaviour : Widget
 {
-    const float ClearDelay = 0.01f;
-
     DateTime _lastTeamRefresh = DateTime.MinValue;
 
     public required int numberOfRequestedGroups { get; init; }
@@ -40,11 +37,7 @@ public sealed class JoinTeamBehaviour : Widget
                 return;
             }
 
-            foreach (var child in TeamCellsContainer.Node.Children.ToList())
-            {
-                child.SetActive(false);
-                child.Destroy(ClearDelay);
-            }
+            CellLists.Clear(TeamCellsContainer.Node);
             foreach (var group in groups ?? []) TeamCellTemplate(TeamCellsContainer).Setup(group);
             Empty.SetActive(groups is not { Count: > 0 });
             ResetLayoutGroup();

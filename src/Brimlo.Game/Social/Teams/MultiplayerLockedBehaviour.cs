@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Statistics;
 
 namespace Brimlo.Game.Social.Teams;

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Social.Groups;
@@ -8,8 +7,6 @@ namespace Brimlo.Game.Social.Teams;
 /// <summary>A team's details and members: the player's own, or one to join.</summary>
 public sealed class PopupGroupInfo : PopupBase
 {
-    const float ClearDelay = 0.01f;
-
     public required Element PlayerListContainer { get; init; }
     public required Func<Element, GroupUserCell> TemplatePlayer { get; init; }
     public required Node _loading { get; init; }
@@ -71,15 +68,7 @@ public sealed class PopupGroupInfo : PopupBase
         }
     }
 
-    public void ClearPlayerList()
-    {
-        foreach (var child in PlayerListContainer.Node.Children.ToList())
-        {
-            // Cells that are on their way out must not be counted by the layout meanwhile.
-            child.SetActive(false);
-            child.Destroy(ClearDelay);
-        }
-    }
+    public void ClearPlayerList() => CellLists.Clear(PlayerListContainer.Node);
 
     public void JoinGroup() => _popUp.Dismiss(true);
 }

@@ -19,12 +19,3 @@ public sealed class PopupGroupRoleConfirm : PopupBase
     // The names are players' own words among tags, so a bracket of theirs must not open one.
     static string Inert(string name) => name.Replace('<', '\u2039');
 }
-
-/// <summary>The choice of a team's badge, which the server does not keep yet.</summary>
-public sealed class PopupGroupBadgeSelect : PopupBase
-{
-    public required Label _textID { get; init; }
-    public required Label _textValue { get; init; }
-
-    public void Init(int id, float value) { }
-}

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Widgets;
 
 namespace Brimlo.Game.Social.Teams;

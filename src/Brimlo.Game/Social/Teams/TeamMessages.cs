@@ -1,4 +1,3 @@
-using Brimlo.Engine.Logging;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Providers.Backend;
 

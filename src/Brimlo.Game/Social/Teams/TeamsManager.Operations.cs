@@ -1,32 +1,24 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;
 
 namespace Brimlo.Game.Social.Teams;
 
-// What the screens ask of the team backend.
+// Creating, joining, leaving and swapping teams, and removing members.
 public sealed partial class TeamsManager
 {
     const int FirstJoinBonus = 100;
-    const string NoGroupFound = "No group found with this name";
-    const string GroupNotFound = "Fail to find group";
 
     public void CreateTeam(string teamName, MultiplayerRequestResult? completion) =>
         Groups.CreateLocalGroup(teamName, (success, message) =>
         {
             if (!success)
             {
-                TeamMessages.Show(message);
-                completion?.Invoke(false, message);
+                Refuse(message, completion);
                 return;
             }
 
-            MultiplayerManager.Information($"Team {teamName} created");
-            ChatTabBehaviour.ClearChat();
-            Refresh();
-            InitChat();
-            OnRefreshGroup?.Invoke();
+            ShowEnteredTeam($"Team {teamName} created");
             completion?.Invoke(true, message);
             Core.EventManager.SendCreateTeam();
         });
@@ -36,16 +28,11 @@ public sealed partial class TeamsManager
         {
             if (!success)
             {
-                TeamMessages.Show(message);
-                completion?.Invoke(false, message);
+                Refuse(message, completion);
                 return;
             }
 
-            ChatTabBehaviour.ClearChat();
-            Refresh();
-            MultiplayerManager.Information($"Group {Groups.LocalGroup?.GroupName} joined, welcome");
-            InitChat();
-            OnRefreshGroup?.Invoke();
+            ShowEnteredTeam($"Group {Groups.LocalGroup?.GroupName} joined, welcome");
             completion?.Invoke(true, null);
             GiveFirstJoinBonus();
         });
@@ -93,63 +80,21 @@ public sealed partial class TeamsManager
             completion?.Invoke(success, message);
         });
 
-    public void GetGroupByName(string groupName, MultiplayerRequestResult<GroupData>? completion) =>
-        Groups.GetGroupByName(groupName, (success, message, group) =>
-        {
-            if (!success) completion?.Invoke(false, message, null);
-            else if (CopyOf(group) is { } found) completion?.Invoke(true, message, found);
-            else completion?.Invoke(false, NoGroupFound, null);
-        });
-
-    public void GetGroupContent(string groupId, MultiplayerRequestResult<GroupData>? completion) =>
-        Groups.GetGroupContent(groupId, (success, message, group) =>
-        {
-            if (success && CopyOf(group) is { } found) completion?.Invoke(true, message, found);
-            else completion?.Invoke(false, message ?? GroupNotFound, null);
-        });
-
-    public void GetLocalGroupContent(MultiplayerRequestResult<GroupData>? completion) =>
-        Groups.GetLocalGroupContent((success, message, group) =>
-        {
-            if (success) OnRefreshGroup?.Invoke();
-            OnRefreshCustomSharedData?.Invoke();
-            completion?.Invoke(success, message, success ? CopyOf(group) : null);
-        });
-
-    /// <summary>Answers from the local copy when the same request went out less than a moment ago.</summary>
-    public void RefreshTeamIfNeeded(MultiplayerRequestResult<GroupData>? completion)
+    static void Refuse(string? message, MultiplayerRequestResult? completion)
     {
-        var now = WallClock.Now;
-        if (now - _lastTeamRefresh < MultiplayerManager.MinTimeBetweenSameRequest
-            && CopyOf(Groups.LocalGroup) is { } copy)
-        {
-            completion?.Invoke(true, null, copy);
-            return;
-        }
-
-        _lastTeamRefresh = now;
-        GetLocalGroupContent((success, message, group) =>
-        {
-            if (success) completion?.Invoke(true, message, group);
-            else TeamMessages.Show(message);
-        });
+        TeamMessages.Show(message);
+        completion?.Invoke(false, message);
     }
 
-    public void GetAvailableGroups(
-        int nbGroupRequested, MultiplayerRequestResult<List<DistantGroupData>>? completion) =>
-        Groups.GetAvailableGroups(nbGroupRequested, (success, message, groups) =>
-        {
-            if (!success)
-            {
-                completion?.Invoke(false, message, []);
-                return;
-            }
-            completion?.Invoke(true, message, [
-                .. from listed in groups ?? []
-                   where listed.Members is { Count: > 0 }
-                   select new DistantGroupData(listed),
-            ]);
-        });
+    // A new team starts with an empty chat, and the tab turns from the ways into a team to the team itself.
+    void ShowEnteredTeam(string logLine)
+    {
+        ChatTabBehaviour.ClearChat();
+        Refresh();
+        MultiplayerManager.Information(logLine);
+        InitChat();
+        OnRefreshGroup?.Invoke();
+    }
 
     void GiveFirstJoinBonus()
     {

@@ -1,4 +1,3 @@
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Gameplay.Director;
@@ -63,8 +62,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
         if (MultiplayerManager.Instance.NicknameState != DisplayNameState.Set)
         {
-            NamePopup.IsPaidChange = false;
-            NamePopup._popUp.Display("Nickname", NickNameSet, "Next");
+            NamePopup.AskFirstName(NickNameSet);
             return;
         }
         _teamsUi.Display();
@@ -91,7 +89,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
     public void DeleteAllGroups()
     {
-        if (!IsRunning) Engine.Logging.Log.Error("Group deletion can only be used in play mode");
+        if (!IsRunning) Log.Error("Group deletion can only be used in play mode");
     }
 
     public void DeleteCurrentGroup() => Groups.DeleteCurrentGroup();
@@ -109,7 +107,7 @@ public sealed partial class TeamsManager : Component, ITeamsManager
 
     void RebuildLocalGroup()
     {
-        LocalGroup = Groups.LocalGroup is { GroupName.Length: > 0 } group ? new GroupData(group) : null;
+        LocalGroup = CopyOf(Groups.LocalGroup);
         _teamsUi.FollowTeam();
 
         // The demands are new copies now: the rows and the reclaim button must point at these.

@@ -1,5 +1,3 @@
-using Brimlo.Engine.Logging;
-using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Meta.Popups;
@@ -28,12 +26,15 @@ public sealed class TeamsUI : Component
 
     static Social.Backend.IBackendManager _backendManager => MultiplayerManager.BackendManager;
 
+    /// <summary>The name of the team that the player is in, or null without one.</summary>
+    static string? CurrentTeam => _teamsManager.HasGroup() ? _backendManager.GroupManager.LocalGroup!.GroupName : null;
+
     public void Display()
     {
         bool hasTeam = _teamsManager.HasGroup();
         CoreGameManager.Instance.EventManager.SendOpenTeamsPage(hasTeam);
         _shownWithTeam = hasTeam;
-        _shownTeam = hasTeam ? _backendManager.GroupManager.LocalGroup!.GroupName : null;
+        _shownTeam = CurrentTeam;
         if (hasTeam) foreach (var text in _textsGroupName) text.Text = _shownTeam!;
 
         // The strip that was shown goes first, so that its screens let go before the other's start.
@@ -54,7 +55,7 @@ public sealed class TeamsUI : Component
     {
         if (_shownWithTeam is null || !Node.IsActiveInTree || LockedScreen.Node.IsActive) return;
 
-        var team = _teamsManager.HasGroup() ? _backendManager.GroupManager.LocalGroup!.GroupName : null;
+        var team = CurrentTeam;
         if (_shownWithTeam != (team is not null) || _shownTeam != team) Display();
     }
 

@@ -90,6 +90,24 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
     }
 
     [Fact]
+    public void An_empty_board_says_so_and_offers_no_retry_where_a_failed_one_does()
+    {
+        Player.Click("Ranking tab");
+        Boards.Asked[0].Answer!(false, "", null);
+        Player.Wait(1);
+        Assert.True(Player.Sees("The leaderboard could not be loaded."));
+        Assert.True(Player.Sees("Retry"));
+
+        Player.Click("Retry");
+        Boards.Asked[1].Answer!(true, "", Board(World, top: 0, around: 0, localIndex: -1));
+        Player.Wait(1);
+
+        Assert.True(Player.Sees("Nobody is on this board yet."));
+        Assert.False(Player.Sees("Retry"));
+        Assert.False(Player.Sees("Loading..."));
+    }
+
+    [Fact]
     public void Friends_ask_for_nothing_and_every_tab_is_reported()
     {
         Player.Click("Ranking tab");
