@@ -14,7 +14,9 @@ namespace Brimlo.Engine.Physics;
 /// </summary>
 public static class SolverWarmUp
 {
-    const int Steps = 60;
+    // Long enough for the heap to fall asleep, so that putting islands to sleep and waking them is compiled too.
+    const int Steps = 300;
+    const int StepsAwake = 50;
     const int Columns = 6;
     const float Spacing = 0.4f;
     const float Step = 1 / 50f;
@@ -29,23 +31,28 @@ public static class SolverWarmUp
         floor.MotionType = MotionType.Static;
 
         var random = new Random(1);
+        RigidBody? last = null;
         for (int column = 0; column < Columns; column++)
         {
             // Closer than their sizes, so that they overlap deeply from the first step, as a spawning pile does.
             float x = column * Spacing;
             Drop(world, Blob(random), new Vector3(x, 0.6f, 0));
             Drop(world, new BoxShape(0.8f), new Vector3(x, 0.7f, 0.3f));
-            Drop(world, new SphereShape(0.4f), new Vector3(x, 0.8f, -0.3f));
+            last = Drop(world, new SphereShape(0.4f), new Vector3(x, 0.8f, -0.3f));
         }
         for (int step = 0; step < Steps; step++) world.Step(Step, multiThread: false);
+        last!.SetActivationState(true);
+        last.Velocity = new JVector(0, FallSpeed, 0);
+        for (int step = 0; step < StepsAwake; step++) world.Step(Step, multiThread: false);
     }
 
-    static void Drop(World world, RigidBodyShape shape, Vector3 position)
+    static RigidBody Drop(World world, RigidBodyShape shape, Vector3 position)
     {
         var body = world.CreateRigidBody();
         body.AddShape(shape);
         body.Position = position;
         body.Velocity = new JVector(0, -FallSpeed, 0);
+        return body;
     }
 
     /// <summary>A lumpy hull of as many points as an item's may have.</summary>
