@@ -8,7 +8,7 @@ public class CatalogueContentTests
 {
     readonly GlobalDatabase catalogue = GlobalDatabase.Load(ContentFolder.Shipped);
 
-    // The ids are save keys and model names, so a value that slips shifts every player's unlocks.
+    // A record's place in the catalogue's tables is its id's number, so a value that slips shifts every record after it.
     [Theory]
     [InlineData(EnumItemTypeStd.CartoonFont_0, 32), InlineData(EnumItemTypeStd.Chair, 68)]
     [InlineData(EnumItemTypeStd.Wrench, 226), InlineData(EnumItemTypeStd.Thunder, 277)]
@@ -40,7 +40,7 @@ public class CatalogueContentTests
 
     [Fact]
     public void Number_cubes_reach_neither_levels_nor_chests() =>
-        Assert.All(Items.Where(item => item.Type >= EnumItemTypeStd.Cube_2048), cube =>
+        Assert.All(Items.Where(item => item.Type is >= EnumItemTypeStd.Cube_2048 and <= EnumItemTypeStd.Cube_2), cube =>
         {
             Assert.False(cube.IsAvaliable);
             Assert.True(catalogue.themes.Themes[(int)CollectionOf(cube).Theme].IsHiddenInCollection);
