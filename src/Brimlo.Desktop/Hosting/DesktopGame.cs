@@ -4,7 +4,6 @@ using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 using Brimlo.Game;
-using Brimlo.Server;
 
 namespace Brimlo.Desktop.Hosting;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Engine.Graphics;

@@ -3,7 +3,6 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
-using Brimlo.Testing;
 
 namespace Brimlo.Engine.Tests.Graphics;
 

@@ -2,7 +2,6 @@ using System.Numerics;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
-using Brimlo.Testing;
 
 namespace Brimlo.Engine.Tests.Graphics;
 

@@ -3,7 +3,6 @@ using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Fake;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.Statistics;
-using Brimlo.Testing;
 
 namespace Brimlo.Game.Tests.Social;
 

@@ -3,7 +3,6 @@ using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Server;
-using Brimlo.Testing;
 
 namespace Brimlo.Game.Tests.Social;
 

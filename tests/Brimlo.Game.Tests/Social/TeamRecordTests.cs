@@ -2,7 +2,6 @@ using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.LifeDemands;
 using Brimlo.Game.Social.Profile;
-using Brimlo.Testing;
 
 namespace Brimlo.Game.Tests.Social;
 

@@ -5,7 +5,6 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
-using Brimlo.Testing;
 
 namespace Brimlo.Tools.Tests.Drawing;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Brimlo.Game.Core.Annotations;
 
 namespace Brimlo.Game.Core.Catalogue;

@@ -1,5 +1,3 @@
-using Brimlo.Engine.UI;
-
 namespace Brimlo.Game.Core.Widgets;
 
 /// <summary>

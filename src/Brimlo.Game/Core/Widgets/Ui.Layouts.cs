@@ -1,4 +1,3 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Core.Widgets;

@@ -1,4 +1,3 @@
-using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Widgets;

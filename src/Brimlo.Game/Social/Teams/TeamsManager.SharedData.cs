@@ -1,5 +1,3 @@
-using Brimlo.Game.Social.Backend;
-
 namespace Brimlo.Game.Social.Teams;
 
 // The team's shared data, where the life demands live, written under the server's version check.

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Brimlo.Engine.Scenes;
-using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Core.Statistics;
