@@ -106,12 +106,8 @@ public sealed class HeaderBehavior : Component
     {
         if (!_unlimited) return;
         _unlimitedGlow.LocalRotation = Rotations.Euler(0, 0, Time.Now * _rotationSpeed);
-
         var left = GameManager.Required.tokenSystem.GetTimeToUnlimitedExpiration();
-        long? seconds = (long?)left?.TotalSeconds;
-        if (seconds == _secondsShown) return;
-        _secondsShown = seconds;
-        _unlimitedText.Text = left is { } span ? TimerUtils.TransformTimeSpanIntoDisplayableTime(span) : NoExpiry;
+        TimerUtils.ShowCountdown(_unlimitedText, left, NoExpiry, ref _secondsShown);
     }
 
     IEnumerator<Wait> SlideIn()

@@ -24,7 +24,8 @@ public sealed class PopupTokens : PopupBase
     const string CloseButton = "close_button";
     const EnumGamestatTypeStd Coins = EnumGamestatTypeStd.HardCurrency;
 
-    (int Count, long? Seconds)? _shown;
+    int? _countShown;
+    long? _secondsShown = long.MinValue;
 
     // The header can open this popup afresh over the store, and the first opener still waits for its answer.
     (Action<bool>? Completion, bool InGame) _beforeStore;
@@ -198,12 +199,7 @@ public sealed class PopupTokens : PopupBase
 
     void ShowCountdown()
     {
-        var left = Lives.GetTimeToNextToken();
-        var now = (Count, (long?)left?.TotalSeconds);
-        if (_shown == now) return;
-
-        _shown = now;
-        _tokenCount.Text = $"{Count}";
-        _tokenTimer.Text = left is { } span ? TimerUtils.TransformTimeSpanIntoDisplayableTime(span) : "Full";
+        if (_countShown != Count) (_countShown, _tokenCount.Text) = (Count, $"{Count}");
+        TimerUtils.ShowCountdown(_tokenTimer, Lives.GetTimeToNextToken(), "Full", ref _secondsShown);
     }
 }

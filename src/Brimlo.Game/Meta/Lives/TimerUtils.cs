@@ -1,3 +1,5 @@
+using Brimlo.Engine.UI;
+
 namespace Brimlo.Game.Meta.Lives;
 
 /// <summary>The texts of countdowns.</summary>
@@ -25,4 +27,18 @@ public static class TimerUtils
             displayMin ? $"{timeSpan.Minutes}min" : "",
             displaySec ? $"{timeSpan.Seconds}s" : "",
             displayMilliseconds ? $"{timeSpan.Milliseconds}ms" : "");
+
+    /// <summary>
+    /// Writes a countdown that is read every frame into its label, or <paramref name="none"/> when nothing is counted
+    /// down. The label is written only when the whole seconds change, since a new text each frame would be garbage.
+    /// </summary>
+    /// <param name="shown">The seconds last written, which the caller keeps; start it at <see cref="long.MinValue"/>.</param>
+    public static void ShowCountdown(Label label, TimeSpan? left, string none, ref long? shown)
+    {
+        long? seconds = (long?)left?.TotalSeconds;
+        if (seconds == shown) return;
+
+        shown = seconds;
+        label.Text = left is { } span ? TransformTimeSpanIntoDisplayableTime(span) : none;
+    }
 }
