@@ -63,7 +63,9 @@ public sealed class HeaderBehavior : Component
         if (State == HeaderState.Visible) StartRoutine(SlideOut());
     }
 
-    /// <summary>Takes the header off at once, where no one sees it go: behind the curtain on the way into a level.</summary>
+    /// <summary>
+    /// Takes the header off at once, where no one sees it go: behind the curtain on the way into a level.
+    /// </summary>
     public void Hide()
     {
         StopAllRoutines();
