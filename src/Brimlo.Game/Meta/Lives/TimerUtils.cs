@@ -32,7 +32,7 @@ public static class TimerUtils
     /// Writes a countdown that is read every frame into its label, or <paramref name="none"/> when nothing is counted
     /// down. The label is written only when the whole seconds change, since a new text each frame would be garbage.
     /// </summary>
-    /// <param name="shown">The seconds last written, kept by the caller. It starts at <see cref="long.MinValue"/>.</param>
+    /// <param name="shown">The seconds last written, kept by the caller; it starts at long.MinValue.</param>
     public static void ShowCountdown(Label label, TimeSpan? left, string none, ref long? shown)
     {
         long? seconds = (long?)left?.TotalSeconds;
