@@ -1,6 +1,5 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Gameplay.Director;
-using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Lives;
 using Brimlo.Game.Meta.Navigation;
 using Brimlo.Game.Meta.Tabs;

@@ -1,6 +1,5 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
-using Brimlo.Game.Meta.Hud;
 
 namespace Brimlo.Game.Meta.Header;
 
