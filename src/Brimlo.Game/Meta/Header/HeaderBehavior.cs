@@ -14,7 +14,6 @@ public sealed partial class HeaderBehavior : Component
     public const int DEPTH_UNDER_ALL = -1;
 
     const float _rotationSpeed = -40;
-    const string NoExpiry = "--:--:--";
 
     static readonly SceneStatic<HeaderBehavior> instance = new();
 
@@ -76,6 +75,6 @@ public sealed partial class HeaderBehavior : Component
         if (!_unlimited) return;
         _unlimitedGlow.LocalRotation = Rotations.Euler(0, 0, Time.Now * _rotationSpeed);
         var left = GameManager.Required.tokenSystem.GetTimeToUnlimitedExpiration();
-        TimerUtils.ShowCountdown(_unlimitedText, left, NoExpiry, ref _secondsShown);
+        TimerUtils.ShowCountdown(_unlimitedText, left, TokenSystemRework.NoExpiration, ref _secondsShown);
     }
 }
