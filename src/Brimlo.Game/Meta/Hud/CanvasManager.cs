@@ -92,6 +92,7 @@ public sealed partial class CanvasManager : Component
     {
         // The header is hidden in a level, where a text a second would be the frame's only garbage.
         if (_token is null || !_tokensTextTimer.Node.IsActiveInTree) return;
-        TimerUtils.ShowCountdown(_tokensTextTimer, _token.GetTimeToNextToken(), "Full", ref _secondsShown);
+        var left = _token.GetTimeToNextToken();
+        TimerUtils.ShowCountdown(_tokensTextTimer, left, TimerUtils.LivesFull, ref _secondsShown);
     }
 }

@@ -135,6 +135,6 @@ public sealed partial class PopupTokens : PopupBase
     void ShowCountdown()
     {
         if (_countShown != Count) (_countShown, _tokenCount.Text) = (Count, $"{Count}");
-        TimerUtils.ShowCountdown(_tokenTimer, Lives.GetTimeToNextToken(), "Full", ref _secondsShown);
+        TimerUtils.ShowCountdown(_tokenTimer, Lives.GetTimeToNextToken(), TimerUtils.LivesFull, ref _secondsShown);
     }
 }

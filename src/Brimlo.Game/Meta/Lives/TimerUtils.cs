@@ -5,6 +5,9 @@ namespace Brimlo.Game.Meta.Lives;
 /// <summary>The texts of countdowns.</summary>
 public static class TimerUtils
 {
+    /// <summary>What the lives' countdown shows while no life is missing.</summary>
+    public const string LivesFull = "Full";
+
     /// <summary>"14:05", with hours and days in front where there are any. The sign is dropped.</summary>
     public static string TransformTimeSpanIntoDisplayableTime(TimeSpan timeSpan) => timeSpan.Duration() switch
     {
