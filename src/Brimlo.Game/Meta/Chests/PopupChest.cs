@@ -1,28 +1,17 @@
 using Brimlo.Engine.UI;
-using Brimlo.Game.Core.Catalogue;
-using Brimlo.Game.Core.Rewards;
 using Brimlo.Game.Core.Widgets;
-using Brimlo.Game.Meta.Previews;
 
 namespace Brimlo.Game.Meta.Chests;
 
 /// <summary>The closed chest, waiting to be opened. It can also present and grant a single reward.</summary>
-public sealed class PopupChest : ChestPopupBase
+public sealed partial class PopupChest : ChestPopupBase
 {
-    /// <summary>Paid in place of an item when there is none to draw.</summary>
-    public const int CoinsForNoItem = 10;
-
-    const int CoinsForDuplicate = 100;
     const float OpenSeconds = 0.45f;
 
     bool isLevelChest, isClosedChest, isOpening;
 
     public required Image _rewardImage { get; init; }
     public required RawImage _rewardRawImage { get; init; }
-
-    /// <summary>The item that came out as a duplicate, beside the coins paid for it.</summary>
-    public required RawImage _rewardRawImage2 { get; init; }
-
     public required Label _rewardText { get; init; }
 
     /// <summary>Brings in whatever is presented.</summary>
@@ -30,7 +19,6 @@ public sealed class PopupChest : ChestPopupBase
 
     public required Shake Rattle { get; init; }
     public required Confetti Confetti { get; init; }
-    public EnumRewardTypeStd _rewardType { get; private set; }
 
     public void ResetChest(bool levelChest)
     {
@@ -57,79 +45,6 @@ public sealed class PopupChest : ChestPopupBase
         _rewardImage.Picture = isLevelChest ? Icons.ChestLevelOpen : Icons.ChestStarOpen;
         Confetti.Burst();
         CallLater(OpenSeconds, () => _popUp.Dismiss(true));
-    }
-
-    /// <summary>Shows one reward and grants it.</summary>
-    /// <param name="dupe">Whether it is paid in place of a duplicate item, which is then shown beside it.</param>
-    public void Setup(DataReward reward, bool dupe)
-    {
-        _rewardType = reward.Type;
-        _popUp.ButtonProceed?.SetActive(true);
-        switch (reward.Type)
-        {
-            case EnumRewardTypeStd.None:
-                PrintLogLevel("Reward has no type");
-                return;
-            case EnumRewardTypeStd.Item:
-                if (!TryShowItem(reward)) return;
-                break;
-            case EnumRewardTypeStd.Collection or EnumRewardTypeStd.Theme:
-                _rewardText.Shown().Text = "Unlocked !";
-                break;
-            default:
-                ShowAmount(reward);
-                break;
-        }
-
-        _rewardRawImage2.Shown(dupe);
-        Present(closedChest: false);
-    }
-
-    public void CloseAdditionalReward(bool success)
-    {
-        PrintLogLevel("Closed additional popup");
-        _popUp.ButtonProceed?.SetActive(true);
-    }
-
-    public void ClosedShop(bool boughtSomething) => PrintLogLevel("CLOSED");
-
-    void ShowAmount(DataReward reward)
-    {
-        _rewardText.Shown().Text = $"{reward.AmountText} {RewardPayout.Noun(reward.Type)}";
-        PrintLogLevel("-----Standard popup");
-        RewardPayout.Grant(reward.Type, (int)reward.Amount);
-        _rewardImage.Shown().Picture = RewardPayout.PictureOf(reward.Type);
-        _rewardRawImage.Hidden();
-    }
-
-    /// <returns>False when coins were presented in its place.</returns>
-    bool TryShowItem(DataReward reward)
-    {
-        _rewardText.Hidden();
-        var item = ItemOf(reward);
-        if (item == EnumItemTypeStd.None)
-        {
-            PrintLogLevel("Unlocked Item is null");
-            (reward.Type, reward.Amount) = (EnumRewardTypeStd.HardCurrency, CoinsForNoItem);
-            Setup(reward, dupe: false);
-            return false;
-        }
-
-        if (RewardPayout.WasWon(item))
-        {
-            PrintLogLevel("Unlocked Item is already unlocked");
-            UI3DHandler.instance.Use3DObjectInUI(item, _rewardRawImage2);
-            Setup(new DataReward(EnumRewardTypeStd.HardCurrency, CoinsForDuplicate), dupe: true);
-            _popUp.Title.Text = "Duplicate";
-            return false;
-        }
-
-        _rewardImage.Hidden();
-        UI3DHandler.instance.Use3DObjectInUI(item, _rewardRawImage.Shown());
-        PrintLogLevel($"Unlocked Item is : {item}");
-        PrintLogLevel($"From : {GameDataManager.Collection(item)}");
-        GameDataManager.UnlockItem(item);
-        return true;
     }
 
     void Present(bool closedChest)

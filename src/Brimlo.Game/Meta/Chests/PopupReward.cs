@@ -1,7 +1,5 @@
 using Brimlo.Engine.UI;
-using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Rewards;
-using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Previews;
 
 namespace Brimlo.Game.Meta.Chests;
@@ -10,7 +8,7 @@ namespace Brimlo.Game.Meta.Chests;
 /// A face-down tile for each reward. The rewards are granted as the tiles are laid out, so turning them over is only
 /// for show, and closing the game meanwhile loses nothing.
 /// </summary>
-public sealed class PopupReward : ChestPopupBase
+public sealed partial class PopupReward : ChestPopupBase
 {
     public const int MostTiles = 7;
 
@@ -19,12 +17,6 @@ public sealed class PopupReward : ChestPopupBase
     /// <summary>The tiles used for each number of rewards. They lie in rows of two, three and two.</summary>
     static readonly int[][] TilesByCount =
         [[], [2], [2, 3], [0, 1, 2], [0, 1, 2, 3], [0, 1, 2, 3, 4], [0, 1, 2, 3, 5, 6], [0, 1, 2, 3, 4, 5, 6]];
-
-    static readonly Gradient _gradientItem = BorderOf(Palette.Special);
-    static readonly Gradient _gradientBonus = BorderOf(Palette.Neutral);
-    static readonly Gradient _gradientGold = BorderOf(Palette.Gold);
-    static readonly Color _colorRed = Palette.Close.Base;
-    static readonly Color _colorGreen = Palette.Go.Base;
 
     readonly List<RewardTile> _enabledTiles = [];
     float _currentTimerBeforeFlip;
@@ -110,37 +102,5 @@ public sealed class PopupReward : ChestPopupBase
         if (_currentTimerBeforeFlip <= 0) return;
         _currentTimerBeforeFlip -= Time.Delta;
         if (_currentTimerBeforeFlip <= 0 && _waitingToFlip) ClaimAll();
-    }
-
-    static Gradient BorderOf(Tone tone) => new((0, tone.Lip), (1, tone.Light));
-
-    static void GrantAmount(DataReward reward, RewardTile tile)
-    {
-        var border = reward.Type == EnumRewardTypeStd.HardCurrency ? _gradientGold : _gradientBonus;
-        tile.Caption.Text = RewardPayout.Noun(reward.Type);
-        tile.Setup($"x{reward.Amount:F0}", _colorGreen, RewardPayout.PictureOf(reward.Type), border);
-        RewardPayout.Grant(reward.Type, (int)reward.Amount);
-    }
-
-    void GrantItem(EnumItemTypeStd item, RewardTile tile, float delay, List<ImageData> previews)
-    {
-        if (item == EnumItemTypeStd.None)
-        {
-            GrantAmount(new DataReward(EnumRewardTypeStd.HardCurrency, PopupChest.CoinsForNoItem), tile);
-            return;
-        }
-
-        previews.Add(new ImageData(tile.TileReward, item));
-        tile.Caption.Text = GameDataManager.Name(item);
-        if (RewardPayout.WasWon(item))
-        {
-            PrintLogLevel("[reward] Unlocked Item is already unlocked");
-            tile.Setup("Double", _colorRed, _gradientItem, delay);
-            return;
-        }
-
-        PrintLogLevel($"[reward] Unlocked Item is : {item} - COllection : {GameDataManager.Collection(item)}");
-        GameDataManager.UnlockItem(item);
-        tile.Setup("NEW", _colorGreen, _gradientItem, delay);
     }
 }

@@ -3,19 +3,15 @@ using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Registry;
-using Brimlo.Game.Core.Rewards;
 using Brimlo.Game.Gameplay.Director;
-using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Previews;
 using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Collectibles;
 
 /// <summary>The collection screen. It also keeps its tab's badge, and pays for each collection completed.</summary>
-public sealed class CollectiblesManager : Component
+public sealed partial class CollectiblesManager : Component
 {
-    public const string _preferenceNotification = "CollectionNotif";
-
     static readonly SceneStatic<CollectiblesManager> _instance = new();
 
     readonly List<CollectionThemeViewBehaviour> _collectionThemeViewBehaviours = [];
@@ -25,9 +21,6 @@ public sealed class CollectiblesManager : Component
         ?? throw new InvalidOperationException("The scene has no collection screen.");
 
     public required ButtonFooterManager ButtonFooterManager { get; init; }
-
-    /// <summary>The badge on the collection's tab.</summary>
-    public required Node FooterNotification { get; init; }
 
     public required UI3DHandler Ui3DHandler { get; init; }
 
@@ -39,8 +32,6 @@ public sealed class CollectiblesManager : Component
 
     /// <summary>The background's pattern, which drifts as the list scrolls.</summary>
     public required Image _panel { get; init; }
-
-    public int ResourceGainOnCollectionComplete { get; set; } = 500;
 
     /// <summary>In the order of the world map.</summary>
     public EnumThemeTypeStd[] ThemesInGame { get; private set; } = [];
@@ -58,23 +49,6 @@ public sealed class CollectiblesManager : Component
         InfoItem.OnUnlockCurrentPersistentChanged += OnSometingUnlock;
         if (Preferences.Current.GetInt(_preferenceNotification) > 0) FooterNotification.SetActive(true);
         loadingBox.Hidden();
-    }
-
-    public void OnSometingUnlock(EnumItemTypeStd item, bool oldval_, bool newval_)
-    {
-        SetFooterNotifState(true);
-        if (oldval_) return;
-
-        // The event comes before the item's own flag is stored.
-        var items = GameDataManager.Items(GameDataManager.Collection(item));
-        if (items.TrueForAll(other => other == item || GameDataManager.IsAvaliable(other)))
-            RewardPayout.Grant(EnumRewardTypeStd.HardCurrency, ResourceGainOnCollectionComplete);
-    }
-
-    public void SetFooterNotifState(bool state)
-    {
-        Preferences.Current.SetInt(_preferenceNotification, state ? 1 : 0);
-        FooterNotification.SetActive(state);
     }
 
     public void ShowCollectionView() => SetThemeLoading(ThemesInGame[0]);

@@ -1,6 +1,5 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Navigation;
 

@@ -1,7 +1,6 @@
-using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
-using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.Lives;
 
 namespace Brimlo.Game.Meta.Header;
 
@@ -16,7 +15,7 @@ public static class HeaderLayout
         var bar = canvas.Add(Ui.Box("Bar").Across(Anchor.Top, Height));
 
         var lives = bar.Add(Ui.Counter(Icons.Heart).Named("Lives").Sized(340, 88).Docked(Anchor.Left, 68));
-        lives.Label.FontSize(46).Stretched(84, 6, 56, 4).Text = "Full";
+        lives.Label.FontSize(46).Stretched(84, 6, 56, 4).Text = TimerUtils.LivesFull;
         var count = lives.Add(Ui.Caption("5", 56).Sized(96, 80).At(Anchor.Left, 22, 4).Outlined(Palette.Close.Line));
         var addLives = Plus(lives, "Add lives");
 

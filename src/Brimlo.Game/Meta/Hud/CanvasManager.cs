@@ -90,14 +90,9 @@ public sealed partial class CanvasManager : Component
 
     void ShowLivesTimer()
     {
-        if (_token is null) return;
-
-        var left = _token.GetTimeToNextToken();
-        long? seconds = (long?)left?.TotalSeconds;
         // The header is hidden in a level, where a text a second would be the frame's only garbage.
-        if (seconds == _secondsShown || !_tokensTextTimer.Node.IsActiveInTree) return;
-
-        _secondsShown = seconds;
-        _tokensTextTimer.Text = left is { } span ? TimerUtils.TransformTimeSpanIntoDisplayableTime(span) : "Full";
+        if (_token is null || !_tokensTextTimer.Node.IsActiveInTree) return;
+        var left = _token.GetTimeToNextToken();
+        TimerUtils.ShowCountdown(_tokensTextTimer, left, TimerUtils.LivesFull, ref _secondsShown);
     }
 }

@@ -1,6 +1,7 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Hud;
+using Brimlo.Game.Meta.Header;
 
 namespace Brimlo.Game.Meta.Hud;
 

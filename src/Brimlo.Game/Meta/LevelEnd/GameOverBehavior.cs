@@ -2,7 +2,6 @@ using Brimlo.Engine.Storage;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Gameplay.Director;
-using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Store;
 
 namespace Brimlo.Game.Meta.LevelEnd;
@@ -17,8 +16,6 @@ public sealed partial class GameOverBehavior : Component
     /// <summary>Where a restart was asked for. The name is part of the tag of the ad that follows.</summary>
     public enum RestartSource { GameOver, Pause, Debug }
 
-    public required PopupEndOutOfTime _popupEndOutOfTime { get; init; }
-    public required PopupBehavior _popupRestart { get; init; }
     public required IReadOnlyList<Node> _levelTexts { get; init; }
     public EnumLogLevel _logLevel { get; set; }
     public float _timeTotal { get; private set; }
@@ -61,45 +58,9 @@ public sealed partial class GameOverBehavior : Component
         foreach (var text in _levelTexts.Take(ToggledLevelTexts)) text.SetActive(toggle);
     }
 
-    public void ExitOutOfTimeRV(bool result) => ExitOutOfTime(result, "continue_rv");
-
-    public void ExitOutOfTimeHardCurrency(bool result) => ExitOutOfTime(result, "continue_currency");
-
-    public void GameOverChoice(bool restart)
-    {
-        Log.Info($"[GameOver] GO choice : {restart}");
-        if (restart) Game.RestartFromFail();
-        else Game.ReturnHomeFromFail();
-    }
-
     public void ShowShop(string source) => ShopManager.INSTANCE.OpenShop(HideShop);
 
     public void HideShop(bool result) => ShopManager.INSTANCE.Node.SetActive(false);
-
-    IEnumerator<Wait> OfferContinue()
-    {
-        if (ContinueVideo.IsDue)
-            _popupEndOutOfTime.Setup(PopupEndOutOfTime.OutOfTimeType.FirstLoseOfDay, ExitOutOfTimeRV, this);
-        else _popupEndOutOfTime.Setup(PopupEndOutOfTime.OutOfTimeType.PayToContinue, ExitOutOfTimeHardCurrency, this);
-
-        yield return PopupAnswer();
-        Trace("end fail");
-    }
-
-    void ExitOutOfTime(bool result, string source)
-    {
-        Trace($"Result out of time : {result}");
-        _waitingForPopup = false;
-        if (result)
-        {
-            Game.Continue(source);
-            ToggleLevelText(true);
-            return;
-        }
-
-        Game._currentGameMode?.ClearItems();
-        _popupRestart.Display("Failed", GameOverChoice, "Next");
-    }
 
     /// <summary>Waits for the completion of the popup that has just been displayed.</summary>
     Wait PopupAnswer()

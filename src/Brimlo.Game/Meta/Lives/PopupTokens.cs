@@ -1,12 +1,9 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
-using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.LevelEnd;
 using Brimlo.Game.Meta.Popups;
-using Brimlo.Game.Meta.Store;
-using Brimlo.Game.Meta.Tabs;
 
 namespace Brimlo.Game.Meta.Lives;
 
@@ -14,7 +11,7 @@ namespace Brimlo.Game.Meta.Lives;
 /// Counts down to the next life and offers one for a video, or all of them for coins once none is left. It answers
 /// true when the player has new lives.
 /// </summary>
-public sealed class PopupTokens : PopupBase
+public sealed partial class PopupTokens : PopupBase
 {
     public const float Width = 978;
     public const float ShortHeight = 900;
@@ -22,12 +19,9 @@ public sealed class PopupTokens : PopupBase
 
     const string NewLives = "new_lives";
     const string CloseButton = "close_button";
-    const EnumGamestatTypeStd Coins = EnumGamestatTypeStd.HardCurrency;
 
-    (int Count, long? Seconds)? _shown;
-
-    // The header can open this popup afresh over the store, and the first opener still waits for its answer.
-    (Action<bool>? Completion, bool InGame) _beforeStore;
+    int? _countShown;
+    long? _secondsShown = long.MinValue;
 
     public required Label _tokenTimer { get; init; }
     public required Label _tokenCount { get; init; }
@@ -93,45 +87,6 @@ public sealed class PopupTokens : PopupBase
         Report(NewLives);
     }
 
-    public void BuyTokens()
-    {
-        int old = Core.CurrencyManager.GetHardCurrency();
-        int price = Lives.GetPriceToRefill();
-        if (old < price)
-        {
-            LeaveForStore();
-            Report(CloseButton);
-            return;
-        }
-
-        Core.EventManager.SendCurrencySpentEvent(Coins, old, old - price, "buy_lives");
-        Lives.FillTokens("currency");
-        InfoGamestat.AddToValuePersistent(Coins, -price);
-        Core.CoreData.SaveAllToLocalSave(false);
-        Dismiss(true);
-        Report(NewLives);
-    }
-
-    /// <summary>The in-game store has closed.</summary>
-    public void Continue(bool result)
-    {
-        Log.Info("Continue");
-        (_popUp._action, InGame) = _beforeStore;
-        _popUp.BasicSetup("", "");
-        PutHeaderAway();
-        if (Lives.AreTokenFull()) StartRoutine(CloseWithNewLives());
-    }
-
-    public void ClosedShop(int boughtSomething)
-    {
-        if (boughtSomething == PopupResult.Done) Init();
-        else if (boughtSomething == PopupResult.LeftForStore && !InGame)
-        {
-            Report(CloseButton);
-            Dismiss(false);
-        }
-    }
-
     public override void OnCloseClicked() => Dismiss(false);
 
     public void Dismiss(bool dismiss)
@@ -166,25 +121,6 @@ public sealed class PopupTokens : PopupBase
         Dismiss(true);
     }
 
-    void LeaveForStore()
-    {
-        if (Core.UIManager.IsShowingStartScreen)
-        {
-            Log.Info("Open shop from menu");
-            ButtonFooterManager.Instance.OpenShop();
-        }
-        else if (!ShopManager.INSTANCE.IsOpen)
-        {
-            // A store that is open already keeps its own way back.
-            Log.Info("Open shop from in game");
-            _beforeStore = (_popUp._action, InGame);
-            ShopManager.INSTANCE.OpenShop(Continue);
-        }
-
-        // The whole-number path leaves the opener's completion stored and uncalled.
-        _popUp.Dismiss(PopupResult.LeftForStore);
-    }
-
     void PutHeaderAway()
     {
         if (InGame) HeaderBehavior.INSTANCE.Dismiss();
@@ -198,12 +134,7 @@ public sealed class PopupTokens : PopupBase
 
     void ShowCountdown()
     {
-        var left = Lives.GetTimeToNextToken();
-        var now = (Count, (long?)left?.TotalSeconds);
-        if (_shown == now) return;
-
-        _shown = now;
-        _tokenCount.Text = $"{Count}";
-        _tokenTimer.Text = left is { } span ? TimerUtils.TransformTimeSpanIntoDisplayableTime(span) : "Full";
+        if (_countShown != Count) (_countShown, _tokenCount.Text) = (Count, $"{Count}");
+        TimerUtils.ShowCountdown(_tokenTimer, Lives.GetTimeToNextToken(), TimerUtils.LivesFull, ref _secondsShown);
     }
 }

@@ -5,6 +5,9 @@ namespace Brimlo.Game.Meta.Lives;
 /// <summary>The player's lives, which the code calls tokens. Times are local.</summary>
 public interface TokenSystemRework : ILivesStatus
 {
+    /// <summary>What stands for the unlimited time left while there is none.</summary>
+    const string NoExpiration = "--:--:--";
+
     /// <summary>The old count, the new count and the reason.</summary>
     event Action<int, int, string>? TokenAmountChanged;
 
@@ -48,6 +51,6 @@ public interface TokenSystemRework : ILivesStatus
 
     bool AreTokenFull();
 
-    /// <summary>The unlimited time left in eight characters, or "--:--:--".</summary>
+    /// <summary>The unlimited time left in eight characters, or <see cref="NoExpiration"/>.</summary>
     string GetUnlimitedExpiration();
 }

@@ -7,8 +7,6 @@ namespace Brimlo.Game.Meta.Lives;
 /// </summary>
 public sealed partial class TokenSystemReworkSharedPref : TokenSystemRework
 {
-    const string NoExpiration = "--:--:--";
-
     readonly int _maxTokens;
     readonly int _maxTokensOverflow;
     readonly int _nbTokensToStartWith;
@@ -80,9 +78,9 @@ public sealed partial class TokenSystemReworkSharedPref : TokenSystemRework
 
     public string GetUnlimitedExpiration()
     {
-        if (GetTimeToUnlimitedExpiration() is not { } left) return NoExpiration;
+        if (GetTimeToUnlimitedExpiration() is not { } left) return TokenSystemRework.NoExpiration;
         if (left < TimeSpan.Zero) left = TimeSpan.Zero;
-        return $"{(int)left.TotalHours:00}:{left:mm\\:ss}"[..NoExpiration.Length];
+        return $"{(int)left.TotalHours:00}:{left:mm\\:ss}"[..TokenSystemRework.NoExpiration.Length];
     }
 
     public void GainToken(int tokenAmount, string reason, bool overflow)

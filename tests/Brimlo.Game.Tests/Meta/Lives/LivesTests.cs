@@ -1,4 +1,5 @@
 using Brimlo.Engine.Scenes;
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Meta.Lives;
 
@@ -98,6 +99,23 @@ public class LivesTests : StageTest
     [InlineData(86400, "01:00:00:00"), InlineData(183600, "02:03:00:00")]
     public void A_countdown_shows_its_largest_unit(int seconds, string shown) =>
         Assert.Equal(shown, TimerUtils.TransformTimeSpanIntoDisplayableTime(TimeSpan.FromSeconds(seconds)));
+
+    [Fact]
+    public void A_countdown_label_is_written_again_only_when_its_whole_seconds_change()
+    {
+        var label = Spawn(new Label());
+        long? shown = long.MinValue;
+        var written = new List<string>();
+        TimeSpan?[] frames = [null, null, .. new[] { 65.9, 65.1, 64.9 }.Select(TimeSpan.FromSeconds)];
+        foreach (var left in frames)
+        {
+            label.Text = "";
+            TimerUtils.ShowCountdown(label, left, "Full", ref shown);
+            written.Add(label.Text);
+        }
+
+        Assert.Equal(["Full", "", "01:05", "", "01:04"], written);
+    }
 
     /// <summary>Builds the lives from the save, as a new run of the game does.</summary>
     TokenSystemReworkSharedPref Start()
