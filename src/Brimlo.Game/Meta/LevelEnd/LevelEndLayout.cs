@@ -29,12 +29,16 @@ static partial class LevelEndLayout
         });
     }
 
+    const float OutOfTimeColumnTop = 690;
+    const float OutOfTimeFoot = 100;
+
     static PopupEndOutOfTime OutOfTime(Node screen, Label score)
     {
         var frame = PopupFrame.Create(screen, "Out of time", height: 1200).Toned(Palette.Neutral, Palette.Close);
         frame.Title.WithSprites(Icons.Stopwatch);
-        frame.Add(Ui.Heading("Out of time!", 68).At(0, 405));
-        frame.Add(Ui.Well(Palette.Night).Sized(760, 400).At(0, 140)).Holding(
+        // Hung from the top, since the panel's height follows the buttons shown.
+        frame.Add(Ui.Heading("Out of time!", 68).At(Anchor.Top, 0, -195));
+        frame.Add(Ui.Well(Palette.Night).Sized(760, 400).At(Anchor.Top, 0, -460)).Holding(
             Ui.Rays(390).At(-170, 0),
             Ui.Icon(Icons.Stopwatch, 270).At(-170, 0).Also(new Shake()),
             Ui.Title($"+{CoreUIManager.ContinueSeconds}", 150).Tinted(Palette.Highlight).Wide(340).At(175, 40),
@@ -52,7 +56,8 @@ static partial class LevelEndLayout
             .Named("Watch for coins").Sized(Width, 140);
         // Hung from just under the picture, so that no gap opens when the stars at stake are hidden.
         var buttons = Ui.Column(20, watch, pay, getCoins, watchForCoins);
-        frame.Add(Ui.Column(20, atStake, buttons).Docked(Anchor.Top, 0, -690));
+        var below = frame.Add(Ui.Column(20, atStake, buttons).Docked(Anchor.Top, 0, -OutOfTimeColumnTop));
+        frame.Panel.Node.Add(new FootBelow(frame.Panel, Element.Of(below)));
 
         var popup = frame.Popup(new PopupEndOutOfTime
         {
@@ -84,5 +89,12 @@ static partial class LevelEndLayout
         home.OnClick(popup.Home);
         retry.OnClick(popup.Retry);
         return popup;
+    }
+
+    /// <summary>Keeps the panel's foot a margin below the buttons, as one or two of them show.</summary>
+    sealed class FootBelow(Element panel, Element column) : Component
+    {
+        protected override void OnLateFrame() =>
+            panel.Size = panel.Size with { Y = OutOfTimeColumnTop + column.Rect.Size.Y + OutOfTimeFoot };
     }
 }
