@@ -25,22 +25,7 @@ sealed unsafe class SdlWindow : IDisposable
     /// <exception cref="DisplayException" />
     public SdlWindow(bool hidden)
     {
-        StartVideo();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-
-        int height = hidden ? HiddenHeight : HeightForDisplay();
-        window = SDL_CreateWindow(Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
-            throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
-
+        window = Create(hidden, out context);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (hidden) return;
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
@@ -77,6 +62,31 @@ sealed unsafe class SdlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Starts SDL's video and opens a hidden window, sized for the display unless it is to stay hidden, with the
+    /// OpenGL context that the game draws with, current on this thread.
+    /// </summary>
+    /// <exception cref="DisplayException" />
+    public static SDL_Window* Create(bool hidden, out SDL_GLContextState* context)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        int height = hidden ? HiddenHeight : HeightForDisplay();
+        var window = SDL_CreateWindow(Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        return window;
     }
 
     static void StartVideo()
