@@ -18,18 +18,21 @@ sealed unsafe class SdlWindow : IDisposable
     const int SmallestHeight = 480;
     const int HiddenHeight = 960;
     const int IconPixels = 128;
+    const int BytesPerPixel = 4;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    Task<byte[]>? icon;
 
     /// <exception cref="DisplayException" />
     public SdlWindow(bool hidden)
     {
+        // It is painted while the window opens.
+        if (!hidden) icon = Task.Run(PaintIcon);
         window = Create(hidden, out context);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (hidden) return;
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -53,7 +56,11 @@ sealed unsafe class SdlWindow : IDisposable
     /// <summary>Makes <see cref="Swap"/> wait for the display, so that frames do not tear.</summary>
     public void SyncToDisplay(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0);
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    public void Swap()
+    {
+        SDL_GL_SwapWindow(window);
+        SetIconWhenPainted();
+    }
 
     public void SetTextInput(bool wanted) => _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
@@ -121,7 +128,8 @@ sealed unsafe class SdlWindow : IDisposable
 
     static int WidthFor(int height) => height * GameScreen.Width / GameScreen.Height;
 
-    void SetIcon()
+    /// <summary>Paints the icon from its SVG, which takes longer than opening the window.</summary>
+    static byte[] PaintIcon()
     {
         using var svg = SKSvg.CreateFromSvg(ContentFolder.Shipped.ReadText("art/app-icon.svg"));
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -131,10 +139,21 @@ sealed unsafe class SdlWindow : IDisposable
             canvas.Scale(IconPixels / svg.Picture!.CullRect.Width);
             canvas.DrawPicture(svg.Picture, (SKPaint?)null);
         }
+        return bitmap.Bytes;
+    }
 
-        var icon = SDL_CreateSurfaceFrom(
-            IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+    /// <summary>Gives the window its icon once it has been painted.</summary>
+    /// <exception cref="ContentException">The icon's file is missing or damaged.</exception>
+    void SetIconWhenPainted()
+    {
+        if (icon is not { IsCompleted: true } painted) return;
+        icon = null;
+        fixed (byte* pixels = painted.GetAwaiter().GetResult())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconPixels * BytesPerPixel);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 }

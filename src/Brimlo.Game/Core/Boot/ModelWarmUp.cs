@@ -1,0 +1,27 @@
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling;
+
+namespace Brimlo.Game.Core.Boot;
+
+/// <summary>
+/// Reads the model recipes and builds the props on one other thread while the loading screen shows, so that the game
+/// scene finds its furniture built. A fault is left for whoever asks for the model, as without it.
+/// </summary>
+static class ModelWarmUp
+{
+    public static void Start(ContentFolder content) => _ = Task.Run(() =>
+    {
+        var library = ModelLibrary.Of(content);
+        foreach (var id in library.Ids.Where(id => library.KindOf(id) == ModelKind.Prop))
+        {
+            try
+            {
+                library.Find(id);
+            }
+            catch (ContentException)
+            {
+                // The model's lazy value keeps the fault and raises it again for the scene that asks for it.
+            }
+        }
+    });
+}
