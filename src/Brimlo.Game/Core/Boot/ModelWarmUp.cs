@@ -9,7 +9,7 @@ namespace Brimlo.Game.Core.Boot;
 /// </summary>
 static class ModelWarmUp
 {
-    public static void Start(ContentFolder content) => _ = Task.Run(() =>
+    public static Task Start(ContentFolder content) => Task.Run(() =>
     {
         var library = ModelLibrary.Of(content);
         foreach (var id in library.Ids.Where(id => library.KindOf(id) == ModelKind.Prop))
