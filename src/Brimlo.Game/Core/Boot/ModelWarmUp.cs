@@ -9,10 +9,14 @@ namespace Brimlo.Game.Core.Boot;
 /// </summary>
 static class ModelWarmUp
 {
+    /// <summary>The table and the receiver, which the game scene lays as it is built; the other props come later.</summary>
+    static readonly string[] First = ["PlayTable", "ReceiverRim", "ReceiverJaw"];
+
     public static Task Start(ContentFolder content) => Task.Run(() =>
     {
         var library = ModelLibrary.Of(content);
-        foreach (var id in library.Ids.Where(id => library.KindOf(id) == ModelKind.Prop))
+        var props = library.Ids.Where(id => library.KindOf(id) == ModelKind.Prop);
+        foreach (var id in First.Where(library.Has).Concat(props.Except(First)))
         {
             try
             {
