@@ -1,5 +1,6 @@
 using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Windowing;
+using Brimlo.Engine.Scenes;
 
 namespace Brimlo.Tools.Bench;
 
@@ -12,7 +13,7 @@ static class BareWindow
 {
     public const string CommandName = "bare-window";
 
-    static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(1000.0 / 60);
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(Time.ShortestFrame);
 
     public static int Run()
     {
