@@ -1,3 +1,4 @@
+using Brimlo.Engine.Content;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Loading;
 using Brimlo.Game.DevTools.Gallery;
@@ -28,6 +29,11 @@ public static class BrimloGame
     {
         LaunchOptions.Current = options;
         CodeWarmUp.Start();
+        if (options.Scene is null)
+        {
+            _ = ModelWarmUp.Start(ContentFolder.Current);
+            _ = ContentWarmUp.Start(ContentFolder.Current);
+        }
         var scenes = Stage.Current.Scenes;
         foreach (var scene in options.Scene is { } name ? [FindSideScene(name)] : GameScenes) scenes.Define(scene);
         scenes.Load(0);

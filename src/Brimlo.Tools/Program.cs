@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Brimlo.Tools.Bench;
 using Brimlo.Tools.Catalogue;
 using Brimlo.Tools.Play;
@@ -12,13 +13,19 @@ static class Program
     static int Main(string[] args)
     {
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        // The bench's empty window must not pay for the command line's library.
+        return args is [BareWindow.CommandName] ? BareWindow.Run() : RunCommand(args);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int RunCommand(string[] args)
+    {
         var root = new RootCommand("Brimlo's developer tools.")
         {
             PlayCommand.Create(),
             SheetCommand.Create(),
             BenchCommand.Create(),
             CatalogueCommand.Create(),
-            BareWindow.Create(),
         };
         return root.Parse(args).Invoke();
     }

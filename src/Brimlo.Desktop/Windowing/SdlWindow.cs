@@ -18,33 +18,21 @@ sealed unsafe class SdlWindow : IDisposable
     const int SmallestHeight = 480;
     const int HiddenHeight = 960;
     const int IconPixels = 128;
+    const int BytesPerPixel = 4;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    Task<byte[]>? icon;
 
     /// <exception cref="DisplayException" />
     public SdlWindow(bool hidden)
     {
-        StartVideo();
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-
-        int height = hidden ? HiddenHeight : HeightForDisplay();
-        window = SDL_CreateWindow(Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        context = window is null ? null : SDL_GL_CreateContext(window);
-        if (context is null)
-            throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
-
+        // It is painted while the window opens.
+        if (!hidden) icon = Task.Run(PaintIcon);
+        window = Create(hidden, out context);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         if (hidden) return;
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
-        SetIcon();
         SDL_ShowWindow(window);
     }
 
@@ -68,7 +56,11 @@ sealed unsafe class SdlWindow : IDisposable
     /// <summary>Makes <see cref="Swap"/> wait for the display, so that frames do not tear.</summary>
     public void SyncToDisplay(bool wanted) => SDL_GL_SetSwapInterval(wanted ? 1 : 0);
 
-    public void Swap() => SDL_GL_SwapWindow(window);
+    public void Swap()
+    {
+        SDL_GL_SwapWindow(window);
+        SetIconWhenPainted();
+    }
 
     public void SetTextInput(bool wanted) => _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
 
@@ -77,6 +69,31 @@ sealed unsafe class SdlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Starts SDL's video and opens a hidden window, sized for the display unless it is to stay hidden, with the
+    /// OpenGL context that the game draws with, current on this thread.
+    /// </summary>
+    /// <exception cref="DisplayException" />
+    public static SDL_Window* Create(bool hidden, out SDL_GLContextState* context)
+    {
+        StartVideo();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+
+        int height = hidden ? HiddenHeight : HeightForDisplay();
+        var window = SDL_CreateWindow(Title, WidthFor(height), height, SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+            throw Failure($"Brimlo needs OpenGL 3.3, which this system does not offer ({SDL_GetError()}).");
+        return window;
     }
 
     static void StartVideo()
@@ -111,7 +128,8 @@ sealed unsafe class SdlWindow : IDisposable
 
     static int WidthFor(int height) => height * GameScreen.Width / GameScreen.Height;
 
-    void SetIcon()
+    /// <summary>Paints the icon from its SVG, which takes longer than opening the window.</summary>
+    static byte[] PaintIcon()
     {
         using var svg = SKSvg.CreateFromSvg(ContentFolder.Shipped.ReadText("art/app-icon.svg"));
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -121,10 +139,21 @@ sealed unsafe class SdlWindow : IDisposable
             canvas.Scale(IconPixels / svg.Picture!.CullRect.Width);
             canvas.DrawPicture(svg.Picture, (SKPaint?)null);
         }
+        return bitmap.Bytes;
+    }
 
-        var icon = SDL_CreateSurfaceFrom(
-            IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+    /// <summary>Gives the window its icon once it has been painted.</summary>
+    /// <exception cref="ContentException">The icon's file is missing or damaged.</exception>
+    void SetIconWhenPainted()
+    {
+        if (icon is not { IsCompleted: true } painted) return;
+        icon = null;
+        fixed (byte* pixels = painted.GetAwaiter().GetResult())
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                IconPixels, IconPixels, SDL_PIXELFORMAT_RGBA32, (nint)pixels, IconPixels * BytesPerPixel);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 }

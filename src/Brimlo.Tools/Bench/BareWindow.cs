@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Scenes;
@@ -6,31 +5,23 @@ using Brimlo.Engine.Scenes;
 namespace Brimlo.Tools.Bench;
 
 /// <summary>
-/// A program that opens an empty window with the game's libraries and says when it takes input, which is what the
-/// game's start is measured against.
+/// A program that only opens an empty window with the game's window library and says when it takes input, which is
+/// what the game's start is measured against. It is started before the tools' command line is built, so that it loads
+/// nothing that an empty window would not.
 /// </summary>
 static class BareWindow
 {
     public const string CommandName = "bare-window";
 
-    public static Command Create()
-    {
-        var command = new Command(CommandName, "Opens an empty window, for the bench.") { Hidden = true };
-        command.SetAction(_ => Run());
-        return command;
-    }
+    static readonly TimeSpan Rest = TimeSpan.FromSeconds(Time.ShortestFrame);
 
-    static void Run()
+    public static int Run()
     {
-        using var window = GameWindow.Open();
-        using var stage = new Stage();
-        stage.Display = window;
-        window.ReadInput();
-        stage.Step();
-        window.Draw();
+        using var window = new EmptyWindow();
         Console.WriteLine(GameLoop.ReadyLine);
 
         // It stays open as the game would, until the bench ends it.
-        while (window.ReadInput()) Thread.Sleep(TimeSpan.FromSeconds(Time.ShortestFrame));
+        while (EmptyWindow.ReadInput()) Thread.Sleep(Rest);
+        return 0;
     }
 }

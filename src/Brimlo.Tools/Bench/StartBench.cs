@@ -2,12 +2,14 @@ using System.Diagnostics;
 using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Game.Core.Loading;
+using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Tools.Bench;
 
 /// <summary>
 /// How long the game takes from its process's start to the first frame that takes input, over a program that only
-/// opens an empty window. Each starts on a fresh data folder, as a new player's game would.
+/// opens an empty window. Each starts on a fresh data folder, as a new player's game would. The loading screen's fixed
+/// waits are taken out.
 /// </summary>
 static class StartBench
 {
@@ -27,8 +29,9 @@ static class StartBench
             game.Add(TimeToReady("Brimlo.Desktop", "--dev", "--data-dir", data.Path));
         }
 
-        // The loading screen's fade lasts the same on any machine.
-        double gameSeconds = game.Median() - SceneLoader.TimeFadeOut;
+        // The loading screen stays up for the boot's new game to settle and then fades, which last the same on any
+        // machine; a frame that overruns them is still counted.
+        double gameSeconds = game.Median() - GameManager.NewGameSettleSeconds - SceneLoader.TimeFadeOut;
         return
         [
             new("start_vs_bare_window", gameSeconds / bare.Median(), Limit),

@@ -1,8 +1,11 @@
 using Brimlo.Engine.Content;
+using Brimlo.Engine.Modelling;
 using Brimlo.Engine.Scenes;
+using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Curves;
 using Brimlo.Game.Core.Registry;
 using Brimlo.Game.Core.Statistics;
+using Brimlo.Game.Gameplay.Director;
 
 namespace Brimlo.Game.Tests.Core;
 
@@ -62,12 +65,7 @@ public sealed class FaultyContentTests : IDisposable
     [InlineData("settings/options.release.json", "\"isForceLang\"", "\"isForcedLang\"", "isForcedLang")]
     public void A_fault_names_its_file_and_entry(string file, string text, string replacement, string entry)
     {
-        foreach (string shipped in ContentFolder.Shipped.List(""))
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(content.PathOf(shipped))!);
-            File.Copy(ContentFolder.Shipped.PathOf(shipped), content.PathOf(shipped));
-        }
-
+        CopyShipped();
         File.WriteAllText(content.PathOf(file), content.ReadText(file).Replace(text, replacement));
         using var stage = new Stage(new StageSetup { Content = content });
 
@@ -78,5 +76,31 @@ public sealed class FaultyContentTests : IDisposable
         }).Message;
         Assert.Contains(file, message);
         Assert.Contains(entry, message);
+    }
+
+    [Fact]
+    public async Task The_start_up_warm_up_passes_over_faults_and_leaves_them_to_the_scene()
+    {
+        CopyShipped();
+        File.WriteAllText(content.PathOf("registry/texts.json"), "[{");
+        File.WriteAllText(content.PathOf("tuning/gameplay.json"), "");
+        File.WriteAllText(content.PathOf("models/props/PlayArea.json"), "\u0001noise");
+
+        await Task.WhenAll(ContentWarmUp.Start(content), ModelWarmUp.Start(content));
+
+        using var stage = new Stage(new StageSetup { Content = content });
+        Assert.Contains("registry/texts.json", Assert.Throws<ContentException>(
+            () => RegistryContent.Build(new Node("Core"))).Message);
+        Assert.Throws<ContentException>(() => GameplayTuning.Load(content));
+        Assert.Throws<ContentException>(() => ModelLibrary.Of(content).Get("PlayTable"));
+    }
+
+    void CopyShipped()
+    {
+        foreach (string shipped in ContentFolder.Shipped.List(""))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(content.PathOf(shipped))!);
+            File.Copy(ContentFolder.Shipped.PathOf(shipped), content.PathOf(shipped));
+        }
     }
 }

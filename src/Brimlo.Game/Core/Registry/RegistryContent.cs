@@ -42,6 +42,18 @@ public static class RegistryContent
         });
     }
 
+    /// <summary>Reads and checks the tables that <see cref="Build"/> fills the registry with, and keeps nothing.</summary>
+    /// <exception cref="ContentException">A table is faulty.</exception>
+    public static void ReadTables(ContentFolder content)
+    {
+        LoadTexts(content);
+        content.LoadTable(StatisticsFile, (InfoGamestat stat) => stat.Type.valStandard);
+        LoadRewards(content);
+        SoundTables.LoadStandard(content);
+        EffectTable.LoadStandard(content);
+        GlobalDatabase.Load(content);
+    }
+
     static InfoText[] LoadTexts(ContentFolder content)
     {
         var texts = content.LoadTable(TextsFile, (InfoText text) => text.TypeText.valStandard);

@@ -17,7 +17,9 @@ namespace Brimlo.Game.Gameplay.Director;
 public partial class GameManager : BaseGameManager
 {
     const int MaxLevel = 9999;
-    const float NewGameSettleSeconds = 1;
+
+    /// <summary>How long a new game that is not a continuation waits before its routine ends.</summary>
+    public const float NewGameSettleSeconds = 1;
 
     static readonly SceneStatic<GameManager> instance = new();
 
