@@ -28,6 +28,12 @@ damage() {
   esac
 }
 
+# The first line of a log that names a file by its whole name, and not only as the start of a longer one, such as
+# "event" of "event-storage-path-3.dat" or "server.db" of "server.db-wal". The names hold no sign but "." to escape.
+names() {
+  grep -m1 -E "(^|[^[:alnum:]_.-])${1//./\\.}([^[:alnum:]_.-]|\.([^[:alnum:]]|\$)|\$)" "$2"
+}
+
 # One case: a fresh copy of the save with one file damaged; prints nothing when it passes.
 check() {
   local name=$1 how=$2 data=$work/$1.$2
@@ -41,12 +47,14 @@ check() {
     return 1
   fi
   # An emptied or cut file can still be whole to its reader (a file of one line, a database's spare pages); it must
-  # then be used as it stands or named.
-  if ! grep -qF "${name%%-*}" "$data.log"; then
+  # then be used as it stands or named. A previous copy is read after its file, so either may be the one named.
+  local said
+  if ! said=$(names "$name" "$data.log") &&
+    ! { [[ $name == *.previous ]] && said=$(names "${name%.previous}" "$data.log"); }; then
     printf 'SILENT  %s %s: the game started without naming the file\n' "$name" "$how"
     return 1
   fi
-  [[ -z ${show:-} ]] || printf '%-28s %-9s %s\n' "$name" "$how" "$(grep -F "${name%%-*}" "$data.log" | head -1 | cut -c1-150)"
+  [[ -z ${show:-} ]] || printf '%-33s %-9s %s\n' "$name" "$how" "$(cut -c1-150 <<<"$said")"
 }
 
 status=0 pids=()
