@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Short forms of the sturdiness checks, side by side: a campaign from a fresh install, random play on its save, kills
-# in play, each file of the data folder damaged, and journeys under three locales with the server stopped on the way.
+# Short forms of the sturdiness checks, side by side: a campaign from a fresh install with its memory compared between
+# two levels, random play on a save, kills in play, each file of the data folder damaged, and journeys under three
+# locales with the server stopped on the way.
 # The scripts of tests/sturdy take larger figures for a run by hand.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -10,7 +11,7 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
 # The save that the others start from: a few levels played, then a start with no server, which leaves events waiting.
-printf 'click "Accept"\nplay-to 4\nmemory\nplay-to 8\nmemory\n' >"$work/campaign.play"
+printf 'click "Accept"\nplay-to 8\n' >"$work/campaign.play"
 echo 'wait 2' >"$work/offline.play"
 if ! play_on "$work/save" "$work/campaign.play" "$work/campaign.log" ||
   ! play_on "$work/save" "$work/offline.play" "$work/offline.log" --server http://127.0.0.1:9; then
@@ -18,10 +19,13 @@ if ! play_on "$work/save" "$work/campaign.play" "$work/campaign.log" ||
   tail -20 "$work/campaign.log" "$work/offline.log"
   exit 1
 fi
-echo "ok      a fresh install to level 8 ($(grep memory "$work/campaign.log" | tr '\n' ';'))"
+echo "ok      a fresh install to level 8, the save of the others"
 rm -f "$work/save/in-use.lock"
 
+# Levels 6 and 12 rather than 10 and 60: the memory grows most in the first levels, which bring in new kinds of play,
+# and little from the sixth on.
 checks=(
+  "tests/sturdy/campaign.sh 6 12"
   "tests/sturdy/monkey.sh 1500 1-3 $work/save"
   "tests/sturdy/kill.sh 12 4 $work/empty $work/save"
   "tests/sturdy/damage.sh $work/save"
