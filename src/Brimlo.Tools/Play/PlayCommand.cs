@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
@@ -68,6 +69,8 @@ static class PlayCommand
         Seed = arguments.GetValue(Seed),
         Now = arguments.GetValue(Now) ?? VirtualClock.DefaultStart,
         Window = arguments.GetValue(Window),
+        // The user's locale, as the desktop takes the system's; the UI culture, as the stage pins the other one.
+        Platform = HeadlessPlatform.Of(CultureInfo.CurrentUICulture),
     };
 
     // Errors are left out: they end the run, which reports them with their line.
