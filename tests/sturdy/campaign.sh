@@ -24,7 +24,8 @@ if ((${#memory[@]} != 4)); then
   exit 1
 fi
 figures="working set ${memory[1]} MB to ${memory[3]} MB, managed heap ${memory[0]} MB to ${memory[2]} MB"
-if ! awk -v first="${memory[1]}" -v last="${memory[3]}" -v most="$most_growth" 'BEGIN { exit !(last <= most * first) }'; then
+if ! awk -v first="${memory[1]}" -v last="${memory[3]}" -v most="$most_growth" \
+  'BEGIN { exit !(last <= most * first) }'; then
   echo "FAILED  the memory at level $last is over $most_growth times that at level $first: $figures"
   exit 1
 fi

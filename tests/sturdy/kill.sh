@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Kills the game (SIGKILL) at random moments of play, then starts it again on the same data folder. Each start must
 # go without an error or a damaged save, on the level, coins and unlocks that the save held at the kill; that state must
-# be one that the killed game had reached, and no progress of an earlier start may be lost.
+# be one that the killed game had at the end of some frame (it prints each, see --progress), and no progress of an
+# earlier start may be lost.
 # Usage: tests/sturdy/kill.sh [KILLS] [LANES] [SAVE...]
 # The lanes are data folders played side by side; each starts empty, or as a copy of one of the saves in turn.
 set -euo pipefail
@@ -15,10 +16,25 @@ trap 'rm -rf "$work"' EXIT
 echo 'play-to 9999' >"$work/play.play"
 echo 'wait 1' >"$work/start.play"
 
+# The states that a run printed at the ends of its frames, one to a line.
+progress_printed() { sed -n 's/^progress: //p' "$1"; }
+
+# What a fresh install starts on: the progress of a data folder that holds no save yet.
+play_on "$work/fresh" "$work/start.play" "$work/fresh.start" --progress || { cat "$work/fresh.start"; exit 1; }
+fresh=$(progress_printed "$work/fresh.start" | head -1)
+[[ -n $fresh ]] || { echo "FAILED  a fresh install printed no progress"; exit 1; }
+
 # The highest level that a killed run had begun, from its log; the save must hold at least the one before.
 levels_begun() { sed -n 's/.*ctrn_NewGame ----- LVL: \([0-9]*\).*/\1/p' "$1" | sort -n | tail -1; }
 
 unlocks() { tr ',' '\n' <<<"${1##* }" | grep -vx -- - | sort || true; }
+
+# A state in short, for a message: the item lists are long.
+summary() {
+  local level soft hard
+  read -r level soft hard _ <<<"$1"
+  echo "level $level, coins $soft and $hard, $(unlocks "$1" | wc -l) unlocks"
+}
 
 fail() {
   echo "FAILED  lane $lane, kill $kill: $1"
@@ -28,15 +44,15 @@ fail() {
 }
 
 lane() {
-  local lane=$1 count=$2 data=$work/$1 kill run before after begun level
+  local lane=$1 count=$2 data=$work/$1 kill run before after begun level loaded
   mkdir -p "$data"
   ((${#saves[@]} == 0)) || cp -r "${saves[lane % ${#saves[@]}]}/." "$data"
   rm -f "$data/in-use.lock"
   for ((kill = 1; kill <= count; kill++)); do
-    before=$(progress_of "$data")
+    before=$(progress_of "$data" "$fresh")
     run=$work/$lane.run
     : >"$run"
-    dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose >"$run" 2>&1 &
+    dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose --progress >"$run" 2>&1 &
     local pid=$!
     # A random moment once the game has loaded its save, so that every kill lands in play; half of them just after a
     # level is won, when the most is saved at once.
@@ -48,7 +64,7 @@ lane() {
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true
 
-    after=$(progress_of "$data")
+    after=$(progress_of "$data" "$fresh")
     begun=$(levels_begun "$run")
     level=${after%% *}
     ((${level%.*} >= ${before%% *})) || fail "the level went back from ${before%% *} to $level"
@@ -57,10 +73,16 @@ lane() {
     [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$after")) ]] ||
       fail "unlocks were lost"
 
-    play_on "$data" "$work/start.play" "$work/$lane.start" --seed "$kill" ||
+    play_on "$data" "$work/start.play" "$work/$lane.start" --seed "$kill" --progress ||
       fail "the game did not start again" "$work/$lane.start"
     grep -Eq 'damaged|previous copy|Cannot save' "$work/$lane.start" && fail "the save was damaged" "$work/$lane.start"
-    [[ $(progress_of "$data") == "$after" ]] || fail "the game started on other progress than the save held"
+    loaded=$(progress_printed "$work/$lane.start" | head -1)
+    [[ $loaded == "$after" ]] ||
+      fail "the game started on $(summary "$loaded"), though the save held $(summary "$after")"
+    # The state before the run stands for a kill before its first frame.
+    [[ $loaded == "$before" ]] || progress_printed "$run" | grep -qxF -- "$loaded" ||
+      fail "the game started on $(summary "$loaded"), which the killed game never had; it had:" \
+        <(progress_printed "$run" | while read -r state; do summary "$state"; done)
   done
   echo "lane $lane: $count kills, level ${before%% *} to ${after%% *}"
 }
