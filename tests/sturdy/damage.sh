@@ -2,7 +2,9 @@
 # Damages each file of a save in turn (emptied, cut in half, filled with noise) and starts the game on it. The game must
 # start without an error and name the damaged file in its log.
 # A previous copy is read only when its file is damaged too, so the two are damaged together.
-# Usage: [show=1] tests/sturdy/damage.sh [SAVE]   (show prints what the game said of each)   (by default a save made here by playing to level 3, online and then offline)
+# Usage: [show=1] tests/sturdy/damage.sh [SAVE]   (show prints what the game said of each)
+# By default the save is made here: level 3 played online, a start offline and a tester's errors, which leave a file of
+# each kind that the game keeps.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
 work=$(mktemp -d)
@@ -15,6 +17,7 @@ if [[ -z $save ]]; then
   # Events raised with no server to send them to wait in a file of their own.
   echo 'wait 2' >"$work/offline.play"
   play_on "$save" "$work/offline.play" "$work/save.log" --server http://127.0.0.1:9 || { cat "$work/save.log"; exit 1; }
+  leave_crash_reports "$save" "$work/save.log" || { cat "$work/save.log"; exit 1; }
 fi
 echo 'wait 2' >"$work/start.play"
 
