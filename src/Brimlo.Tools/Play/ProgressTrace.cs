@@ -21,7 +21,7 @@ sealed class ProgressTrace(TextWriter output)
     {
         if (Read() is not { } progress || progress == last) return;
         last = progress;
-        // One write, so that a kill leaves the line whole or leaves it out.
+        // Whole on its way out before the frame's save is queued, so that a killed run has printed what its save holds.
         output.Write($"progress: {progress}\n");
         output.Flush();
     }
