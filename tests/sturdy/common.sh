@@ -3,13 +3,12 @@
 tools=${tools:-$(cd "$(dirname "${BASH_SOURCE[0]}")/../.." && dotnet msbuild src/Brimlo.Tools -p:Configuration=Release -getProperty:TargetPath)}
 level_key='iGamestat_[Gamestat-Std] Level_ValueCurrentPersistent'
 
-# The progress that a save holds, on one line: the level, the coins of both kinds and the unlocked items; with no
-# save, the second argument or level 1 with nothing. The game reads the previous copy when the file itself is missing,
-# and so does this.
+# The progress that a save holds, on one line: the level, the coins of both kinds and the unlocked items.
+# The game reads the previous copy when the file itself is missing, and so does this.
 progress_of() {
   local file=$1/preferences.json
   [[ -s $file ]] || file=$1/preferences.json.previous
-  [[ -s $file ]] || { echo "${2:-1 0 0 -}"; return; }
+  [[ -s $file ]] || { echo "1 0 0 -"; return; }
   jq -r --arg level "$level_key" '
     [(.floats[$level] // 1),
      (.floats["iGamestat_[Gamestat-Std] SoftCurrency_ValueCurrentPersistent"] // 0),

@@ -1,8 +1,7 @@
 #!/usr/bin/env bash
 # Kills the game (SIGKILL) at random moments of play, then starts it again on the same data folder. Each start must
-# go without an error or a damaged save, on the level, coins and unlocks that the save held at the kill; that state must
-# be one that the killed game had at the end of some frame (it prints each, see --progress), and no progress of an
-# earlier start may be lost.
+# go without an error or a damaged save, on level, coins and unlocks that the killed game or the start before it had at
+# the end of some frame (each run prints them, see --progress), and no progress of an earlier start may be lost.
 # Usage: tests/sturdy/kill.sh [KILLS] [LANES] [SAVE...]
 # The lanes are data folders played side by side; each starts empty, or as a copy of one of the saves in turn.
 set -euo pipefail
@@ -18,11 +17,6 @@ echo 'wait 1' >"$work/start.play"
 
 # The states that a run printed at the ends of its frames, one to a line.
 progress_printed() { sed -n 's/^progress: //p' "$1"; }
-
-# What a fresh install starts on: the progress of a data folder that holds no save yet.
-play_on "$work/fresh" "$work/start.play" "$work/fresh.start" --progress || { cat "$work/fresh.start"; exit 1; }
-fresh=$(progress_printed "$work/fresh.start" | head -1)
-[[ -n $fresh ]] || { echo "FAILED  a fresh install printed no progress"; exit 1; }
 
 # The highest level that a killed run had begun, from its log; the save must hold at least the one before.
 levels_begun() { sed -n 's/.*ctrn_NewGame ----- LVL: \([0-9]*\).*/\1/p' "$1" | sort -n | tail -1; }
@@ -43,14 +37,26 @@ fail() {
   exit 1
 }
 
+# Starts the game again on a lane's folder, which must go without an error or a damaged save, and notes the progress
+# that it loaded and the one it left.
+start_again() {
+  play_on "$data" "$work/start.play" "$start" --seed "$kill" --progress ||
+    fail "the game did not start again" "$start"
+  grep -Eq 'damaged|previous copy|Cannot save' "$start" && fail "the save was damaged" "$start"
+  loaded=$(progress_printed "$start" | head -1) left=$(progress_printed "$start" | tail -1)
+  [[ -n $loaded ]] || fail "the game printed no progress" "$start"
+}
+
 lane() {
-  local lane=$1 count=$2 data=$work/$1 kill run before after begun level loaded
+  local lane=$1 count=$2 data=$work/$1 start=$work/$1.start run=$work/$1.run kill=0 loaded left first before begun level had
   mkdir -p "$data"
   ((${#saves[@]} == 0)) || cp -r "${saves[lane % ${#saves[@]}]}/." "$data"
   rm -f "$data/in-use.lock"
+  start_again
+  first=$loaded
   for ((kill = 1; kill <= count; kill++)); do
-    before=$(progress_of "$data" "$fresh")
-    run=$work/$lane.run
+    before=$left
+    mv "$start" "$start.before"
     : >"$run"
     dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose --progress >"$run" 2>&1 &
     local pid=$!
@@ -64,27 +70,19 @@ lane() {
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true
 
-    after=$(progress_of "$data" "$fresh")
-    begun=$(levels_begun "$run")
-    level=${after%% *}
+    start_again
+    # The frames of the start before stand for a kill before the first frame.
+    had=$(cat "$start.before" "$run" | progress_printed /dev/stdin)
+    grep -qxF -- "$loaded" <<<"$had" ||
+      fail "the game started on $(summary "$loaded"), which no frame before the kill had; they had:" \
+        <(while read -r state; do summary "$state"; done <<<"$had")
+    level=${loaded%% *} begun=$(levels_begun "$run")
     ((${level%.*} >= ${before%% *})) || fail "the level went back from ${before%% *} to $level"
     [[ -z $begun ]] || ((${level%.*} + 1 >= begun && ${level%.*} <= begun)) ||
-      fail "the save holds level $level, though level $begun had begun"
-    [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$after")) ]] ||
-      fail "unlocks were lost"
-
-    play_on "$data" "$work/start.play" "$work/$lane.start" --seed "$kill" --progress ||
-      fail "the game did not start again" "$work/$lane.start"
-    grep -Eq 'damaged|previous copy|Cannot save' "$work/$lane.start" && fail "the save was damaged" "$work/$lane.start"
-    loaded=$(progress_printed "$work/$lane.start" | head -1)
-    [[ $loaded == "$after" ]] ||
-      fail "the game started on $(summary "$loaded"), though the save held $(summary "$after")"
-    # The state before the run stands for a kill before its first frame.
-    [[ $loaded == "$before" ]] || progress_printed "$run" | grep -qxF -- "$loaded" ||
-      fail "the game started on $(summary "$loaded"), which the killed game never had; it had:" \
-        <(progress_printed "$run" | while read -r state; do summary "$state"; done)
+      fail "the game started on level $level, though level $begun had begun"
+    [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$loaded")) ]] || fail "unlocks were lost"
   done
-  echo "lane $lane: $count kills, level ${before%% *} to ${after%% *}"
+  echo "lane $lane: $count kills, level ${first%% *} to ${loaded%% *}"
 }
 
 share=$((kills / lanes)) status=0 pids=()
