@@ -15,15 +15,16 @@ public sealed class HeadlessPlatform : IPlatform
     public List<string> OpenedAddresses { get; } = [];
 
     /// <summary>
-    /// The platform of a user with that culture, as the desktop reads the system's: its language, and its country
-    /// when it names one. The invariant culture, which names neither, stands for the defaults.
+    /// The platform of a user with that culture, as the desktop reads the system's: its language when it has a
+    /// two-letter code, and its country when it names one. The invariant culture, which names neither, stands for the
+    /// defaults.
     /// </summary>
     public static HeadlessPlatform Of(CultureInfo culture)
     {
-        if (culture.Equals(CultureInfo.InvariantCulture) || culture.TwoLetterISOLanguageName.Length != 2)
-            return new HeadlessPlatform();
+        if (culture.Equals(CultureInfo.InvariantCulture)) return new HeadlessPlatform();
 
-        return new HeadlessPlatform { Language = culture.TwoLetterISOLanguageName, Country = CountryOf(culture) };
+        string language = culture.TwoLetterISOLanguageName is { Length: 2 } code ? code : DefaultLanguage;
+        return new HeadlessPlatform { Language = language, Country = CountryOf(culture) };
     }
 
     public void OpenAddress(string address) => OpenedAddresses.Add(address);

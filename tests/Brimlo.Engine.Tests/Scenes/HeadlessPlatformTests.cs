@@ -12,6 +12,7 @@ public class HeadlessPlatformTests
     [InlineData("pt-BR", "pt", "BR")]
     [InlineData("fr", "fr", "")]
     [InlineData("en-001", "en", "")]
+    [InlineData("haw-US", "en", "US")]
     [InlineData("", "en", "US")]
     public void A_culture_gives_its_language_and_the_country_it_names(string culture, string language, string country)
     {
