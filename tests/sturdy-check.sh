@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
-# Short forms of the sturdiness checks, side by side: a campaign from a fresh install, random play on its save, kills
-# in play, each file of the data folder damaged, and journeys under three locales with the server stopped on the way.
+# Short forms of the sturdiness checks, side by side: a campaign from a fresh install with its memory compared between
+# two levels, random play on a save, kills in play, each file of the data folder damaged, and journeys under three
+# locales with the server stopped on the way.
 # The scripts of tests/sturdy take larger figures for a run by hand.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -9,16 +10,23 @@ source tests/sturdy/common.sh
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 
-# The save that the others start from: a few levels played, then a start with no server, which leaves events waiting.
-printf 'click "Accept"\nplay-to 4\nmemory\nplay-to 8\nmemory\n' >"$work/campaign.play"
+# The longest check needs no save of its own, so it starts at once. Levels 6 and 12 rather than 10 and 60: the memory
+# grows most in the first levels, which bring in new kinds of play, and little from the sixth on.
+tests/sturdy/campaign.sh 6 12 &
+pids=($!)
+
+# The save that the others start from: a few levels played, then a start with no server, which leaves events waiting,
+# and a tester's errors, which leave crash reports: every file that the game keeps in its data folder.
+printf 'click "Accept"\nplay-to 8\n' >"$work/campaign.play"
 echo 'wait 2' >"$work/offline.play"
 if ! play_on "$work/save" "$work/campaign.play" "$work/campaign.log" ||
-  ! play_on "$work/save" "$work/offline.play" "$work/offline.log" --server http://127.0.0.1:9; then
-  echo "FAILED  the campaign to level 8"
-  tail -20 "$work/campaign.log" "$work/offline.log"
+  ! play_on "$work/save" "$work/offline.play" "$work/offline.log" --server http://127.0.0.1:9 ||
+  ! leave_crash_reports "$work/save" "$work/reports.log"; then
+  echo "FAILED  the save of the other checks"
+  tail -20 "$work/campaign.log" "$work/offline.log" "$work/reports.log" 2>/dev/null
+  kill "${pids[@]}" 2>/dev/null || true
   exit 1
 fi
-echo "ok      a fresh install to level 8 ($(grep memory "$work/campaign.log" | tr '\n' ';'))"
 rm -f "$work/save/in-use.lock"
 
 checks=(
@@ -30,7 +38,7 @@ checks=(
   "tests/sturdy/journey.sh ar_SA.UTF-8 5"
 )
 mkdir "$work/empty"
-status=0 pids=()
+status=0
 for check in "${checks[@]}"; do
   $check &
   pids+=($!)

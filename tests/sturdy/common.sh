@@ -24,3 +24,13 @@ play_on() {
   shift 3
   dotnet "$tools" play "$script" --data-dir "$data" "$@" >"$output" 2>&1
 }
+
+# Has the game keep crash reports in a data folder, made as a tester makes them: with the development options, two
+# wrong level numbers in the testers' panel, each logged as an error, which leave the file and its previous copy.
+leave_crash_reports() {
+  local data=$1 output=$2
+  printf '%s\n' 'expect-error "is not a whole number"' 'expect-error "is no level"' 'click "Admin button"' \
+    'click "Custom tab"' 'click "Set level"' 'tap 306 810' 'type "0"' 'click "Set level"' 'wait 1' >"$output.play"
+  play_on "$data" "$output.play" "$output" --dev && [[ -s $data/crash-reports.txt.previous ]] ||
+    { echo "the tester's errors left no crash reports" >>"$output"; return 1; }
+}

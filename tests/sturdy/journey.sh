@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays to a level under a locale, on a server that runs by itself and is stopped and started again on the way.
-# The run must pass as it would on a steady server, and the game must reach the server again after its return.
+# The run must pass as it would on a steady server, and the game must reach the server again after its return. The
+# game reads its language and country from the locale.
 # Usage: tests/sturdy/journey.sh LOCALE LEVEL   (LOCALE such as tr_TR.UTF-8; the server is down from a third of the
 # way to two thirds)
 set -euo pipefail
@@ -54,6 +55,9 @@ wait "$game" || fail "the game failed"
 awk -v from="$lines_at_stop" 'NR >= from && /cannot be reached/ { found = 1 } END { exit !found }' "$work/game.log" ||
   fail "the game did not notice that the server was down"
 ((reports_at_stop > 0 && $(reports) > reports_at_stop)) || fail "the game's reports did not reach the server again"
-best=$(sqlite3 "$work/server.db" 'SELECT coalesce(max(value), 0) FROM scores')
-((best >= 2 * level / 3)) || fail "the server holds level $best"
+# The game takes its country from the locale, as from the system, and posts its level to that country's board.
+country=${locale%%.*} country=${country#*_}
+board=highest_level_${country,,}
+best=$(sqlite3 "$work/server.db" "SELECT coalesce(max(value), 0) FROM scores WHERE board = '$board'")
+((best >= 2 * level / 3)) || fail "the server holds level $best on the board $board"
 echo "ok      $locale, server stopped at level $((level / 3 + 1)) and back at $((2 * level / 3 + 1)) of $level"

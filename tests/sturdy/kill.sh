@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Kills the game (SIGKILL) at random moments of play, then starts it again on the same data folder. Each start must
-# go without an error or a damaged save, on the level, coins and unlocks that the save held at the kill; that state must
-# be one that the killed game had reached, and no progress of an earlier start may be lost.
+# go without an error or a damaged save, on level, coins and unlocks that the killed game or the start before it had at
+# the end of some frame (each run prints them, see --progress), and no progress of an earlier start may be lost.
 # Usage: tests/sturdy/kill.sh [KILLS] [LANES] [SAVE...]
 # The lanes are data folders played side by side; each starts empty, or as a copy of one of the saves in turn.
 set -euo pipefail
@@ -15,10 +15,20 @@ trap 'rm -rf "$work"' EXIT
 echo 'play-to 9999' >"$work/play.play"
 echo 'wait 1' >"$work/start.play"
 
+# The states that a run printed at the ends of its frames, one to a line.
+progress_printed() { sed -n 's/^progress: //p' "$1"; }
+
 # The highest level that a killed run had begun, from its log; the save must hold at least the one before.
 levels_begun() { sed -n 's/.*ctrn_NewGame ----- LVL: \([0-9]*\).*/\1/p' "$1" | sort -n | tail -1; }
 
 unlocks() { tr ',' '\n' <<<"${1##* }" | grep -vx -- - | sort || true; }
+
+# A state in short, for a message: the item lists are long.
+summary() {
+  local level soft hard
+  read -r level soft hard _ <<<"$1"
+  echo "level $level, coins $soft and $hard, $(unlocks "$1" | wc -l) unlocks"
+}
 
 fail() {
   echo "FAILED  lane $lane, kill $kill: $1"
@@ -27,16 +37,28 @@ fail() {
   exit 1
 }
 
+# Starts the game again on a lane's folder, which must go without an error or a damaged save, and notes the progress
+# that it loaded and the one it left.
+start_again() {
+  play_on "$data" "$work/start.play" "$start" --seed "$kill" --progress ||
+    fail "the game did not start again" "$start"
+  grep -Eq 'damaged|previous copy|Cannot save' "$start" && fail "the save was damaged" "$start"
+  loaded=$(progress_printed "$start" | head -1) left=$(progress_printed "$start" | tail -1)
+  [[ -n $loaded ]] || fail "the game printed no progress" "$start"
+}
+
 lane() {
-  local lane=$1 count=$2 data=$work/$1 kill run before after begun level
+  local lane=$1 count=$2 data=$work/$1 start=$work/$1.start run=$work/$1.run kill=0 loaded left first before begun level had
   mkdir -p "$data"
   ((${#saves[@]} == 0)) || cp -r "${saves[lane % ${#saves[@]}]}/." "$data"
   rm -f "$data/in-use.lock"
+  start_again
+  first=$loaded
   for ((kill = 1; kill <= count; kill++)); do
-    before=$(progress_of "$data")
-    run=$work/$lane.run
+    before=$left
+    mv "$start" "$start.before"
     : >"$run"
-    dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose >"$run" 2>&1 &
+    dotnet "$tools" play "$work/play.play" --data-dir "$data" --seed "$RANDOM" --verbose --progress >"$run" 2>&1 &
     local pid=$!
     # A random moment once the game has loaded its save, so that every kill lands in play; half of them just after a
     # level is won, when the most is saved at once.
@@ -48,21 +70,19 @@ lane() {
     kill -KILL "$pid"
     wait "$pid" 2>/dev/null || true
 
-    after=$(progress_of "$data")
-    begun=$(levels_begun "$run")
-    level=${after%% *}
+    start_again
+    # The frames of the start before stand for a kill before the first frame.
+    had=$(cat "$start.before" "$run" | progress_printed /dev/stdin)
+    grep -qxF -- "$loaded" <<<"$had" ||
+      fail "the game started on $(summary "$loaded"), which no frame before the kill had; they had:" \
+        <(while read -r state; do summary "$state"; done <<<"$had")
+    level=${loaded%% *} begun=$(levels_begun "$run")
     ((${level%.*} >= ${before%% *})) || fail "the level went back from ${before%% *} to $level"
     [[ -z $begun ]] || ((${level%.*} + 1 >= begun && ${level%.*} <= begun)) ||
-      fail "the save holds level $level, though level $begun had begun"
-    [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$after")) ]] ||
-      fail "unlocks were lost"
-
-    play_on "$data" "$work/start.play" "$work/$lane.start" --seed "$kill" ||
-      fail "the game did not start again" "$work/$lane.start"
-    grep -Eq 'damaged|previous copy|Cannot save' "$work/$lane.start" && fail "the save was damaged" "$work/$lane.start"
-    [[ $(progress_of "$data") == "$after" ]] || fail "the game started on other progress than the save held"
+      fail "the game started on level $level, though level $begun had begun"
+    [[ -z $(comm -23 <(unlocks "$before") <(unlocks "$loaded")) ]] || fail "unlocks were lost"
   done
-  echo "lane $lane: $count kills, level ${before%% *} to ${after%% *}"
+  echo "lane $lane: $count kills, level ${first%% *} to ${loaded%% *}"
 }
 
 share=$((kills / lanes)) status=0 pids=()

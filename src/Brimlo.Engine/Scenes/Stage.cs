@@ -67,6 +67,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised once when the stage closes, before its scenes are destroyed and its data is flushed.</summary>
     public event Action? Closing;
 
+    /// <summary>Raised at the end of each frame, before what the frame changed is saved.</summary>
+    public event Action? FrameEnding;
+
     internal FrameClock FrameClock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
@@ -108,6 +111,7 @@ public sealed class Stage : IDisposable
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Lifecycle.FinishDestruction();
+        FrameEnding?.Invoke();
         Preferences.SaveChanges();
     }
 

@@ -23,6 +23,7 @@ public sealed class GameRun : IDisposable
     readonly DataFolder data;
     readonly GameWindow? window;
     readonly Stopwatch pace = Stopwatch.StartNew();
+    readonly ProgressTrace? progress;
 
     public GameRun(GameRunOptions? options = null, LogBook? log = null)
     {
@@ -35,6 +36,7 @@ public sealed class GameRun : IDisposable
         if (options.Launch.Server is null && !options.IsOffline)
             Server = BuiltInServer.Start(data.PathOf(DatabaseFile), Log);
         Player = new Player(this, options.Seed);
+        if (options.Progress is { } output) progress = new ProgressTrace(output);
         Stage = Open(WriteFirstSave);
     }
 
@@ -126,6 +128,7 @@ public sealed class GameRun : IDisposable
             Content = options.Content ?? ContentFolder.Shipped,
         });
         stage.Display = window;
+        if (progress is not null) stage.FrameEnding += progress.Note;
         writeSave?.Invoke(stage.Preferences);
         BrimloGame.Start(Server is null ? options.Launch : options.Launch with { Server = new Uri(Server.Address) });
         return stage;

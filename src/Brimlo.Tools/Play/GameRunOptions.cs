@@ -31,4 +31,7 @@ public sealed record GameRunOptions
 
     /// <summary>Writes a save before the first start, for a run that begins further into the game.</summary>
     public Action<Preferences>? Save { get; init; }
+
+    /// <summary>Where the level, coins and unlocks are printed after each frame that changes them.</summary>
+    public TextWriter? Progress { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
@@ -25,12 +26,16 @@ static class PlayCommand
     static readonly Option<bool> Window = new("--window") { Description = "Show the game, which screenshots need." };
     static readonly Option<bool> Verbose =
         new("--verbose") { Description = "Print the whole log, not only its warnings." };
+    static readonly Option<bool> Progress = new("--progress")
+    {
+        Description = "Print the level, coins and unlocked items after each frame that changed them, before its save.",
+    };
 
     public static Command Create()
     {
         var command = new Command("play", "Plays the real game from a script, on a virtual clock. " + Script.Usage)
         {
-            ScriptFile, DataDir, Server, Dev, OfflineFake, Scene, Level, Seed, Now, Window, Verbose,
+            ScriptFile, DataDir, Server, Dev, OfflineFake, Scene, Level, Seed, Now, Window, Verbose, Progress,
         };
         command.SetAction(Run);
         return command;
@@ -68,6 +73,9 @@ static class PlayCommand
         Seed = arguments.GetValue(Seed),
         Now = arguments.GetValue(Now) ?? VirtualClock.DefaultStart,
         Window = arguments.GetValue(Window),
+        // The user's locale, as the desktop takes the system's; the UI culture, as the stage pins the other one.
+        Platform = HeadlessPlatform.Of(CultureInfo.CurrentUICulture),
+        Progress = arguments.GetValue(Progress) ? Console.Out : null,
     };
 
     // Errors are left out: they end the run, which reports them with their line.

@@ -77,6 +77,20 @@ public sealed class StorageTests : IDisposable
         Launch(save => Assert.False(save.Has("level")));
     }
 
+    [Fact]
+    public void What_changes_as_a_frame_ends_is_saved_with_that_frame()
+    {
+        Launch(save =>
+        {
+            var stage = Stage.Current;
+            stage.FrameEnding += () => save.SetInt("level", 9);
+            stage.Step();
+            stage.Data.Flush();
+
+            Assert.Contains("\"level\": 9", File.ReadAllText(SavePath));
+        });
+    }
+
     void Launch(Action<Preferences> play)
     {
         using var data = DataFolder.Open(folder.FullName, log);
