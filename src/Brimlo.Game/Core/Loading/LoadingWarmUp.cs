@@ -1,0 +1,39 @@
+using Brimlo.Engine.Content;
+using Brimlo.Engine.Graphics;
+
+namespace Brimlo.Game.Core.Loading;
+
+/// <summary>
+/// Reads the loading screen's pictures and typeface while the window opens, then paints the pictures at the window's
+/// size, one on each thread, while the first frame is set up; the first frame then only sends them to the screen. A
+/// fault is left for the screen itself to meet and report.
+/// </summary>
+static class LoadingWarmUp
+{
+    static readonly Lazy<Task> reading = new(() => Task.Run(Read));
+
+    public static void Start() => _ = reading.Value;
+
+    public static Task Paint(float pixelsPerUnit) => reading.Value.ContinueWith(
+        _ => Parallel.ForEach(LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit))),
+        TaskScheduler.Default);
+
+    static void Read()
+    {
+        // One after another: the parser is not known to be safe on several threads at once.
+        foreach (var (picture, _) in LoadingLayout.Pictures) Try(picture.ReadAhead);
+        foreach (var letter in LoadingLayout.Caption.EnumerateRunes()) _ = Typeface.Heavy.Advance(letter.Value);
+    }
+
+    static void Try(Action warm)
+    {
+        try
+        {
+            warm();
+        }
+        catch (ContentException)
+        {
+            // The loading screen meets the same fault as it is drawn.
+        }
+    }
+}
