@@ -5,11 +5,14 @@ namespace Brimlo.Game.Core.Loading;
 
 /// <summary>
 /// Reads the loading screen's pictures and typeface while the window opens, then paints the pictures at the window's
-/// size, one on each thread, while the first frame is set up; the first frame then only sends them to the screen. A
-/// fault is left for the screen itself to meet and report.
+/// size, one on each thread, while the first frame is set up; the first frame then only sends them to the screen. The
+/// kit's pictures and the icons, which the home screen is made of, are read next. A fault is left for the screen that
+/// shows the picture to meet and report.
 /// </summary>
 static class LoadingWarmUp
 {
+    static readonly string[] ReadNext = ["art/kit/", "art/icons/"];
+
     static readonly Lazy<Task> reading = new(() => Task.Run(Read));
 
     public static void Start() => _ = reading.Value;
@@ -23,6 +26,13 @@ static class LoadingWarmUp
         // One after another: the parser is not known to be safe on several threads at once.
         foreach (var (picture, _) in LoadingLayout.Pictures) Try(picture.ReadAhead);
         foreach (var letter in LoadingLayout.Caption.EnumerateRunes()) _ = Typeface.Heavy.Advance(letter.Value);
+        _ = Task.Run(ReadHomeScreen);
+    }
+
+    static void ReadHomeScreen()
+    {
+        var files = ContentFolder.Shipped.List("art", "*.svg").Where(file => ReadNext.Any(file.StartsWith));
+        foreach (var file in files) Try(Picture.Named(file["art/".Length..^".svg".Length]).ReadAhead);
     }
 
     static void Try(Action warm)
