@@ -37,7 +37,7 @@ public static class BrimloGame
         WarmUp(ContentFolder.Shipped);
     }
 
-    /// <summary>Starts painting the loading screen's pictures, on other threads, for a screen of this resolution.</summary>
+    /// <summary>Starts painting the loading screen's pictures on other threads, for a screen this fine.</summary>
     /// <param name="pixelsPerUnit">How many real pixels one unit of the game's screen covers.</param>
     public static void PaintAhead(float pixelsPerUnit) => _ = LoadingWarmUp.Paint(pixelsPerUnit);
 

@@ -15,7 +15,8 @@ public class PictureThreadTests
     [Fact]
     public void Pictures_read_and_painted_on_many_threads_at_once_come_out_as_they_do_one_at_a_time()
     {
-        string[] names = [.. ContentFolder.Shipped.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length])];
+        var files = ContentFolder.Shipped.List("art", "*.svg");
+        string[] names = [.. files.Select(file => file["art/".Length..^".svg".Length])];
         var alone = names.ToDictionary(name => name, name => PixelsOf(Copy(name, 0).Region(Pixels)));
 
         var jobs = names.SelectMany(name => Enumerable.Range(1, Copies).Select(copy => (name, copy))).ToArray();
@@ -34,7 +35,8 @@ public class PictureThreadTests
     {
         var page = (PixelTexture)region.Texture!;
         int left = (int)MathF.Round(region.Uv.X * page.Width), top = (int)MathF.Round(region.Uv.Y * page.Height);
-        int width = (int)MathF.Round(region.Uv.Width * page.Width), height = (int)MathF.Round(region.Uv.Height * page.Height);
+        int width = (int)MathF.Round(region.Uv.Width * page.Width);
+        int height = (int)MathF.Round(region.Uv.Height * page.Height);
         var pixels = new byte[width * height * 4];
         for (int row = 0; row < height; row++)
         {

@@ -18,12 +18,13 @@ static class LoadingWarmUp
     public static void Start() => _ = reading.Value;
 
     public static Task Paint(float pixelsPerUnit) => reading.Value.ContinueWith(
-        _ => Parallel.ForEach(LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit))),
+        _ => Parallel.ForEach(
+            LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit))),
         TaskScheduler.Default);
 
     static void Read()
     {
-        // One after another: the parser is not known to be safe on several threads at once.
+        // One thread is enough: they are read well before the window has opened.
         foreach (var (picture, _) in LoadingLayout.Pictures) Try(picture.ReadAhead);
         foreach (var letter in LoadingLayout.Caption.EnumerateRunes()) _ = Typeface.Heavy.Advance(letter.Value);
         _ = Task.Run(ReadHomeScreen);
