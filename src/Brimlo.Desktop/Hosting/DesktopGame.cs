@@ -21,7 +21,9 @@ static class DesktopGame
         using var data = options.Scene is null
             ? DataFolder.Open(dataDir ?? DesktopPlatform.DefaultDataFolder, log)
             : DataFolder.Temporary(log);
+        if (options.Scene is null) BrimloGame.ReadAhead();
         using var window = GameWindow.Open();
+        if (options.Scene is null) BrimloGame.PaintAhead(window.PixelsPerUnit);
 
         using var spare = data.IsWritable ? null : DataFolder.Temporary(log);
         using var server = options.Server is null

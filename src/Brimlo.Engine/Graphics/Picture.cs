@@ -20,7 +20,8 @@ public sealed partial class Picture
 
     readonly Lazy<Source> source;
     readonly Lazy<SKSvg> drawing;
-    readonly ConcurrentDictionary<int, TextureRegion> painted = new();
+    // Lazy, so that a size asked for on two threads at once is painted once, and the second waits for the first.
+    readonly ConcurrentDictionary<int, Lazy<TextureRegion>> painted = new();
 
     Picture(string name, Func<string> read)
     {
@@ -49,8 +50,25 @@ public sealed partial class Picture
             source.Value.Svg, (svg, swap) => svg.Replace(swap.From, swap.To.WithAlpha(1).ToString()))));
 
     /// <summary>The whole picture, fine enough to be shown with its longer side at this many pixels.</summary>
-    public TextureRegion Region(float pixels) =>
-        painted.GetOrAdd(Math.Min(Atlas.Step(pixels), MostPixels), static (step, picture) => picture.Paint(step), this);
+    public TextureRegion Region(float pixels) => painted.GetOrAdd(
+        Math.Min(Atlas.Step(pixels), MostPixels),
+        static (step, picture) => new Lazy<TextureRegion>(() => picture.Paint(step)),
+        this).Value;
+
+    /// <summary>
+    /// Reads and paints, on the calling thread, what an image that shows the picture over an area of this size needs,
+    /// so that the thread that draws it finds the work done.
+    /// </summary>
+    /// <exception cref="ContentException">The file is missing or damaged.</exception>
+    public void PaintAhead(Vector2 size, float pixelsPerUnit)
+    {
+        var area = Rect.Between(Vector2.Zero, size);
+        Cover([], IsSliced ? area : FitInto(area), Color.White, pixelsPerUnit);
+    }
+
+    /// <summary>Reads and parses the file, on the calling thread, ahead of the first paint.</summary>
+    /// <exception cref="ContentException">The file is missing or damaged.</exception>
+    public void ReadAhead() => _ = drawing.Value;
 
     /// <summary>Covers an area with the picture: in nine pieces when it is sliced, else stretched.</summary>
     /// <remarks>The borders keep the size that they have in the file, and shrink only to fit.</remarks>

@@ -13,6 +13,8 @@ public abstract class Texture(int width, int height)
 /// <summary>A texture in memory: premultiplied RGBA bytes, top row first.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
+    // Pictures may be painted into it on any thread while the renderer uploads it.
+    readonly Lock changes = new();
     int firstChangedRow;
     int endOfChangedRows;
 
@@ -21,15 +23,21 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
     /// <summary>Tells the renderer that these rows have been written.</summary>
     public void MarkChanged(int firstRow, int rowCount)
     {
-        firstChangedRow = endOfChangedRows == 0 ? firstRow : Math.Min(firstChangedRow, firstRow);
-        endOfChangedRows = Math.Max(endOfChangedRows, firstRow + rowCount);
+        lock (changes)
+        {
+            firstChangedRow = endOfChangedRows == 0 ? firstRow : Math.Min(firstChangedRow, firstRow);
+            endOfChangedRows = Math.Max(endOfChangedRows, firstRow + rowCount);
+        }
     }
 
     /// <summary>The rows written since the last call; the renderer uploads them.</summary>
     public (int FirstRow, int RowCount) TakeChanges()
     {
-        var changes = (firstChangedRow, endOfChangedRows - firstChangedRow);
-        firstChangedRow = endOfChangedRows = 0;
-        return changes;
+        lock (changes)
+        {
+            var taken = (firstChangedRow, endOfChangedRows - firstChangedRow);
+            firstChangedRow = endOfChangedRows = 0;
+            return taken;
+        }
     }
 }

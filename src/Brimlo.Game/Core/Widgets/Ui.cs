@@ -9,7 +9,7 @@ namespace Brimlo.Game.Core.Widgets;
 /// </summary>
 public static partial class Ui
 {
-    const float PatternSize = 270;
+    internal const float PatternSize = 270;
 
     static readonly SceneStatic<Action> clickSound = new();
 
