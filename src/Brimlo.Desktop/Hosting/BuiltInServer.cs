@@ -3,7 +3,9 @@ using Brimlo.Server;
 
 namespace Brimlo.Desktop.Hosting;
 
-/// <summary>The server that a game starts for itself when it is given none, with what it says put in the game's log.</summary>
+/// <summary>
+/// The server that a game starts for itself when it is given none, with what it says put in the game's log.
+/// </summary>
 public static class BuiltInServer
 {
     public static LocalServer Start(string databasePath, LogBook log)

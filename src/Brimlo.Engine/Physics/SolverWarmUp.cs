@@ -61,7 +61,8 @@ public static class SolverWarmUp
         var points = new JVector[Model.MostHullPoints];
         for (int i = 0; i < points.Length; i++)
         {
-            var direction = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f);
+            var direction = new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle());
+            direction -= new Vector3(0.5f);
             points[i] = Vector3.Normalize(direction) * (0.3f + 0.2f * random.NextSingle());
         }
         return new PointCloudShape(points);

@@ -13,6 +13,8 @@ public sealed class DamagedDatabaseTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
+    static byte[] Noise(int length) => [.. Enumerable.Range(0, length).Select(i => (byte)(i * 7919 % 251))];
+
     [Theory]
     [InlineData("noise", "kept as server.db.damaged")]
     [InlineData("cut", "kept as server.db.damaged")]
@@ -28,7 +30,7 @@ public sealed class DamagedDatabaseTests : IDisposable
         byte[] original = File.ReadAllBytes(DatabasePath);
         byte[] damaged = damage switch
         {
-            "noise" => [.. Enumerable.Range(0, original.Length).Select(i => (byte)(i * 7919 % 251))],
+            "noise" => Noise(original.Length),
             "cut" => original[..(original.Length * 3 / 4)],
             _ => [],
         };
@@ -67,14 +69,15 @@ public sealed class DamagedDatabaseTests : IDisposable
         {
             await TestPlayer.LogIn(first.Address, "kept");
         }
-        byte[] damaged = damage == "noise" ? [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 7919 % 251))] : [0x37, 0x7f];
+        byte[] damaged = damage == "noise" ? Noise(4096) : [0x37, 0x7f];
         File.WriteAllBytes(DatabasePath + "-wal", damaged);
 
         using var server = LocalServer.Start(DatabasePath, _reports.Enqueue);
         var player = await TestPlayer.LogIn(server.Address, "kept");
 
         Assert.False(player.Login.NewlyCreated);
-        Assert.Contains(_reports, report => report.Contains("server.db-wal is damaged and was kept as server.db-wal.damaged", StringComparison.Ordinal));
+        const string Said = "server.db-wal is damaged and was kept as server.db-wal.damaged";
+        Assert.Contains(_reports, report => report.Contains(Said, StringComparison.Ordinal));
         Assert.Equal(damaged, File.ReadAllBytes(DatabasePath + "-wal.damaged"));
     }
 

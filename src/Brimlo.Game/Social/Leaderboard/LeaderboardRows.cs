@@ -17,7 +17,6 @@ static class LeaderboardRows
     const float SeparatorHeight = 128;
     const float MarginHeight = 12;
 
-    static readonly Picture[] Medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
 
     public static LeaderBoardEntry Plain(Element parent) => Row(parent, Palette.Paper, "Row");
 
@@ -60,7 +59,7 @@ static class LeaderboardRows
             _textName = player,
             _textScore = value,
             _imageRank = medal,
-            _rankSprites = Medals,
+            _rankSprites = Icons.Medals,
             _locator = card.Element,
         });
     }

@@ -7,7 +7,6 @@ namespace Brimlo.Game.Social.Teams;
 /// <summary>The member list of the player's team, and the cells that the team popups list too.</summary>
 static class MembersLayout
 {
-    static readonly Picture[] Medals = [Icons.MedalGold, Icons.MedalSilver, Icons.MedalBronze];
 
     public static MyTeamBehaviour Build(Element pane)
     {
@@ -54,7 +53,7 @@ static class MembersLayout
             _textPlayerRank = rank,
             _textTitleAdmin = leader.Node,
             _textTitleCoAdmin = coLeader.Node,
-            _topRankingSprites = Medals,
+            _topRankingSprites = Icons.Medals,
             _topRankingImage = medal,
         });
         leader.Hidden();

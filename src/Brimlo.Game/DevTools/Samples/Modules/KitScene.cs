@@ -12,7 +12,9 @@ using Brimlo.Game.DevTools.Recorders;
 
 namespace Brimlo.Game.DevTools.Samples.Modules;
 
-/// <summary>The kit's modules that the game does not use, in one scene: meshes, tiles, trail, joystick, quest banner, noise.</summary>
+/// <summary>
+/// The kit's modules that the game does not use, in one scene: meshes, tiles, trail, joystick, quest banner, noise.
+/// </summary>
 static class KitScene
 {
     const float StickSize = 260;
