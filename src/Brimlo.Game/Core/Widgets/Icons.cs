@@ -49,9 +49,6 @@ public static class Icons
     public static Picture MedalBronze { get; } = Picture.Named("icons/medal-bronze");
     public static Picture MedalGold { get; } = Picture.Named("icons/medal-gold");
     public static Picture MedalSilver { get; } = Picture.Named("icons/medal-silver");
-
-    /// <summary>The medals of the first three places, first to third.</summary>
-    public static IReadOnlyList<Picture> Medals { get; } = [MedalGold, MedalSilver, MedalBronze];
     public static Picture Minus { get; } = Picture.Named("icons/minus");
     public static Picture Mystery { get; } = Picture.Named("icons/mystery");
     public static Picture Next { get; } = Picture.Named("icons/next");

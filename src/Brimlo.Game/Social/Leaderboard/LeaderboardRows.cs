@@ -59,7 +59,7 @@ static class LeaderboardRows
             _textName = player,
             _textScore = value,
             _imageRank = medal,
-            _rankSprites = Icons.Medals,
+            _rankSprites = RankMedals.TopThree,
             _locator = card.Element,
         });
     }

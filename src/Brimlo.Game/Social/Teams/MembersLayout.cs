@@ -53,7 +53,7 @@ static class MembersLayout
             _textPlayerRank = rank,
             _textTitleAdmin = leader.Node,
             _textTitleCoAdmin = coLeader.Node,
-            _topRankingSprites = Icons.Medals,
+            _topRankingSprites = RankMedals.TopThree,
             _topRankingImage = medal,
         });
         leader.Hidden();
