@@ -62,7 +62,7 @@ sealed class DemandChanges
             throw Refusal.Forbidden("A new demand bears the time at which it is made");
 
         var open = written.Exists(other => !ReferenceEquals(other, demand) && other.Asker.ID == CallerId
-            && other.IsOpenAt(_now - ClockLeeway));
+            && other.IsOpenAt(_now + ClockLeeway));
         if (open) throw Refusal.Conflict("You have asked for lives already");
     }
 

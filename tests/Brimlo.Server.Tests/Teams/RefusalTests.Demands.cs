@@ -1,3 +1,4 @@
+using Brimlo.Protocol.Teams;
 using Dapper;
 using static Brimlo.Server.Tests.Teams.WrittenDemand;
 
@@ -12,6 +13,7 @@ public sealed partial class RefusalTests
         await _loner.Join(_team);
         var (founder, member) = (new Someone("Founder", _founder.Id), new Someone("Member", _member.Id));
         var loner = new Someone("Loner", _loner.Id);
+        // The founder's demand is open, with the member's gift waiting; the member's closed long ago with none.
         var now = DateTime.UtcNow;
         var open = Of(founder, now) with { GivingUsers = [member] };
         var closed = Of(member, now - TimeSpan.FromHours(5));
@@ -51,17 +53,25 @@ public sealed partial class RefusalTests
             Assert.True(before == _test.Dump(), what);
         }
 
-        // An honest game: its clock may be a few seconds ahead, and it drops what is over as it writes.
-        var asked = Of(member, DateTime.UtcNow.AddSeconds(6));
-        await AssertStored(_member, open, asked);
+        // An honest game: its clock may run a few seconds ahead, and it drops what is over as it writes.
+        var ahead = DateTime.UtcNow.AddSeconds(6);
+        var ending = Of(member, ahead - TeamRules.LifeDemandDuration) with { GivingUsers = [founder] };
+        await Store(open, closed, ending);
+        var asked = Of(member, ahead);
+        await AssertStored(_member, open, ending, asked);
         var given = open with { GivingUsers = [member, loner] };
-        await AssertStored(_loner, given, asked);
+        await AssertStored(_loner, given, ending, asked);
         var reclaimed = given with { GivingUsers = [loner], ValidatedUsers = [member] };
-        await AssertStored(_founder, reclaimed, asked);
-        await AssertStored(_founder, reclaimed, asked with { GivingUsers = [founder] });
-        await AssertStored(_loner, reclaimed, asked with { GivingUsers = [founder] });
+        await AssertStored(_founder, reclaimed, ending, asked);
+        await AssertStored(_founder, reclaimed, ending, asked with { GivingUsers = [founder] });
+        await AssertStored(_loner, reclaimed, ending, asked with { GivingUsers = [founder] });
         await _member.Remove(_member);
         await AssertStored(_founder, reclaimed);
+
+        // A game whose clock is a few seconds behind still sees a demand open that has just closed.
+        var late = Of(loner, DateTime.UtcNow.AddSeconds(-6) - TeamRules.LifeDemandDuration);
+        await Store(reclaimed, late);
+        await AssertStored(_founder, reclaimed, late with { GivingUsers = [founder] });
 
         var behind = _test.Dump();
         Assert.NotNull(await _loner.Write(_team, new(0, ListOf())));
