@@ -10,7 +10,7 @@ using static Brimlo.Protocol.Backend.FunctionNames;
 namespace Brimlo.Server.Tests.Teams;
 
 /// <summary>Every call, made by the wrong caller or with the wrong arguments: a refusal, and nothing changes.</summary>
-public sealed class RefusalTests : IAsyncLifetime
+public sealed partial class RefusalTests : IAsyncLifetime
 {
     const string Level = StatisticNames.WorldLevel;
 
@@ -132,15 +132,14 @@ public sealed class RefusalTests : IAsyncLifetime
             await AssertRefused(_loner, BackendRoutes.DisplayName, new DisplayNameChange(name));
         }
 
-        const string demand = """
-            {"PlayerDemandingLives":[{"DemandingUser":{"Name":"A","ID":"a"},"rawDemandDate":"2021-3-5-9-7-2",
-            "GivingUsers":[],"ValidatedUsers":[]}]}
-            """;
+        var asked = WrittenDemand.Of(new("Member", _member.Id), DateTime.UtcNow);
+        var (demand, now) = (WrittenDemand.ListOf(asked), asked.rawDemandDate);
         string[] notDemands =
         [
             "nonsense", "null", "{}", """{"PlayerDemandingLives":[null]}""", """{"PlayerDemandingLives":[],"x":1}""",
-            demand.Replace("-7-2", ""), demand.Replace("3-5", "2-30"), demand.Replace("[],", "[null],"),
-            demand.Replace("[],", "null,"), demand.Replace("\"A\"", $"\"{new string('x', 600_000)}\""),
+            demand.Replace(now, now[..now.LastIndexOf('-')]), demand.Replace(now, "2021-2-30-9-7-2"),
+            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"),
+            demand.Replace("\"Member\"", $"\"{new string('x', 600_000)}\""),
         ];
         foreach (var data in notDemands)
         {
