@@ -6,7 +6,7 @@ using Brimlo.Engine.Modelling;
 namespace Brimlo.Tools.Sheet;
 
 /// <summary>The <c>sheet</c> command: pictures of the models, to look at while writing their recipes.</summary>
-static class SheetCommand
+public static class SheetCommand
 {
     static readonly Option<string> Out = new("--out") { Description = "The folder to write to.", Required = true };
     static readonly Option<string[]> Collections =
@@ -16,6 +16,10 @@ static class SheetCommand
         new("--themes") { Description = "The main menu's dioramas instead of the items; the ids are themes." };
     static readonly Option<bool> Blind =
         new("--blind") { Description = "Shuffled, numbered sheets and a key instead of labelled ones." };
+    static readonly Option<int?> AtRest = new("--at-rest")
+    {
+        Description = "Instead, drops each item this many times onto the table and draws it where it stops.",
+    };
     static readonly Argument<string[]> Ids =
         new("ids") { Description = "Only these models.", Arity = ArgumentArity.ZeroOrMore };
 
@@ -23,7 +27,7 @@ static class SheetCommand
     {
         var command = new Command("sheet", "Draws each item, and a contact sheet of each collection.")
         {
-            Out, Collections, Props, Themes, Blind, Ids,
+            Out, Collections, Props, Themes, Blind, AtRest, Ids,
         };
         command.SetAction(Run);
         return command;
@@ -39,6 +43,8 @@ static class SheetCommand
                 return 0;
             }
 
+            if (arguments.GetValue(AtRest) is < 1)
+                throw new ArgumentException("--at-rest needs a number of drops of 1 or more.");
             var library = ModelLibrary.Load(ContentFolder.Shipped);
             var groups = SheetGroup.Choose(
                 library,
@@ -48,7 +54,10 @@ static class SheetCommand
             _ = library.Prepare(groups.SelectMany(group => group.Ids));
             using var studio = new Studio();
             var writer = new SheetWriter(library, studio, arguments.GetRequiredValue(Out));
-            return writer.Write(groups, arguments.GetValue(Blind)) ? 0 : 1;
+            bool isSound = arguments.GetValue(AtRest) is { } drops
+                ? writer.WriteAtRest(groups, drops)
+                : writer.Write(groups, arguments.GetValue(Blind));
+            return isSound ? 0 : 1;
         }
         catch (Exception exception) when (exception is ContentException or ArgumentException or IOException
             or UnauthorizedAccessException or DisplayException)

@@ -44,6 +44,39 @@ sealed class SheetWriter(ModelLibrary library, Studio studio, string folder)
         return faults.Count == 0;
     }
 
+    /// <summary>
+    /// Drops each item so many times and draws it where it stopped, unlabelled. Returns whether every model had a
+    /// sound recipe and every drop came to rest.
+    /// </summary>
+    public bool WriteAtRest(List<SheetGroup> groups, int count)
+    {
+        var models = groups.SelectMany(Build).DistinctBy(model => model.Id).ToList();
+        var drops = new Drop[models.Count, count];
+        // Each drop makes a stage of its own, current on the thread that runs it.
+        var sparing = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.For(0, models.Count * count, sparing, each =>
+            drops[each / count, each % count] = Drop.Of(models[each / count], each % count + 1));
+
+        int moving = 0;
+        foreach (var (index, model) in models.Index())
+        {
+            var lines = new List<string>();
+            for (int number = 1; number <= count; number++)
+            {
+                var drop = drops[index, number - 1];
+                using var picture = studio.ShootAtRest(model.Mesh, drop.Position, drop.Rotation, PictureSize);
+                Save(picture, $"rest/{model.Id}-{number}.png");
+                lines.Add(drop.IsAtRest ? $"{drop.Turn:0}° in {drop.Seconds:0.0} s" : "still moving");
+                if (!drop.IsAtRest) moving++;
+            }
+            Console.WriteLine($"{model.Id}: {string.Join(", ", lines)}");
+        }
+
+        if (moving > 0) Console.Error.WriteLine($"{moving} drops still moved after {Drop.LongestFall} s.");
+        foreach (var fault in faults.Distinct()) Console.Error.WriteLine(fault.Message);
+        return faults.Count == 0 && moving == 0;
+    }
+
     List<Model> Build(SheetGroup group)
     {
         var models = new List<Model>();

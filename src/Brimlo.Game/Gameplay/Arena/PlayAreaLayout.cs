@@ -25,8 +25,9 @@ public static class PlayAreaLayout
     const float GateFront = -5.6f;
     const float Ceiling = 17;
 
+    /// <summary>The height of the camera, which looks straight down.</summary>
     // Low enough for the pick ray of 20 units to reach the floor.
-    const float CameraHeight = 19.5f;
+    public const float CameraHeight = 19.5f;
 
     // No throw crosses a wall this thick within one step.
     const float Thickness = 12;
@@ -45,16 +46,19 @@ public static class PlayAreaLayout
     /// <summary>How far above the pile a held item floats, from the bottom of the screen to its top.</summary>
     public static readonly Curve HeightCurve = Curve.Linear(2.3f, 2.6f);
 
-    static readonly Bounds SpawnBounds = Bounds.Between(new Vector3(-6, 1.25f, -3.75f), new Vector3(6, 8, 7.75f));
+    /// <summary>Where the spawner puts new items.</summary>
+    public static readonly Bounds SpawnBounds =
+        Bounds.Between(new Vector3(-6, 1.25f, -3.75f), new Vector3(6, 8, 7.75f));
+
+    /// <summary>The turn of the game's camera.</summary>
+    public static Quaternion CameraRotation => Props.FacingUp;
 
     public static PlayArea Build(Node? parent = null)
     {
-        PhysicsWorld.Current.Gravity = -Vector3.UnitY * Gravity;
-        PlayLayers.Configure(PhysicsWorld.Current.Layers);
-
+        UseGamePhysics();
         var root = new Node("Play area", parent);
         Props.Lay(root, "PlayTable");
-        AddSun(root);
+        _ = AddSun(root);
         AddBay(root);
         ExotiqueGameplayRefs.Build(root, ReceiverLayout.Position);
         return new PlayArea
@@ -73,6 +77,48 @@ public static class PlayAreaLayout
         };
     }
 
+    /// <summary>
+    /// The ground, walls and funnel that hold the pile, under the game's gravity and layers: all that a falling item
+    /// meets, without the rest of the play area.
+    /// </summary>
+    public static void BuildTable(Node root)
+    {
+        UseGamePhysics();
+        AddBay(root);
+        _ = AddBox(root);
+    }
+
+    /// <summary>The light of the play area.</summary>
+    public static Light AddSun(Node root)
+    {
+        var node = root.AddChild("Sun");
+        (node.Layer, node.Rotation) =
+            (PlayLayers.Obstacles, Rotations.Looking(new Vector3(0.24f, -1, -0.3f), Vector3.UnitZ));
+        return node.Add(new Light());
+    }
+
+    /// <summary>The felt of the table, under the pile.</summary>
+    public static MeshRenderer AddFloor(Node root)
+    {
+        const float TileSize = 3.5f;
+        var felt = new Material
+        {
+            Picture = Picture.Named("play/floor"),
+            TextureScale = new Vector2(ScreenHeight / TileSize),
+            Gloss = 0,
+        };
+        var floor = root.AddChild(
+            "Floor", new MeshRenderer(FlatMeshes.Floor, felt) { ShadowCasting = ShadowCasting.Off });
+        floor.Node.LocalScale = new Vector3(ScreenHeight, 1, ScreenHeight);
+        return floor;
+    }
+
+    static void UseGamePhysics()
+    {
+        PhysicsWorld.Current.Gravity = -Vector3.UnitY * Gravity;
+        PlayLayers.Configure(PhysicsWorld.Current.Layers);
+    }
+
     static MyCamera AddCamera(Node root)
     {
         var node = new Node("Game camera", root) { Position = Vector3.UnitY * CameraHeight, Rotation = Props.FacingUp };
@@ -85,14 +131,6 @@ public static class PlayAreaLayout
             LayerMask = PlayLayers.Visible,
         });
         return node.Add(new MyCamera { CamCurrent = camera, TsfmWanted = root.AddChild("Wanted camera pose") });
-    }
-
-    static void AddSun(Node root)
-    {
-        var node = root.AddChild("Sun");
-        (node.Layer, node.Rotation) =
-            (PlayLayers.Obstacles, Rotations.Looking(new Vector3(0.24f, -1, -0.3f), Vector3.UnitZ));
-        node.Add(new Light());
     }
 
     static ResolutionAdapter AddBox(Node root)
@@ -111,21 +149,6 @@ public static class PlayAreaLayout
             Ground = AddFloor(root),
             gameSceneHeight = ScreenHeight,
         });
-    }
-
-    static MeshRenderer AddFloor(Node root)
-    {
-        const float TileSize = 3.5f;
-        var felt = new Material
-        {
-            Picture = Picture.Named("play/floor"),
-            TextureScale = new Vector2(ScreenHeight / TileSize),
-            Gloss = 0,
-        };
-        var floor = root.AddChild(
-            "Floor", new MeshRenderer(FlatMeshes.Floor, felt) { ShadowCasting = ShadowCasting.Off });
-        floor.Node.LocalScale = new Vector3(ScreenHeight, 1, ScreenHeight);
-        return floor;
     }
 
     static void AddBay(Node root)

@@ -36,11 +36,10 @@ public partial class GameManager
         BaseGameModeSpawner.SpawnReleaseTime.Individual;
 
     /// <summary>A random point of the spawn volume.</summary>
-    public Vector3 RequestSpawnPosition()
-    {
-        var volume = _spawnVolume.Bounds;
-        return volume.Min + volume.Size * new Vector3(Rng.Value, Rng.Value, Rng.Value);
-    }
+    public Vector3 RequestSpawnPosition() => RandomPointIn(_spawnVolume.Bounds);
+
+    public static Vector3 RandomPointIn(Bounds volume) =>
+        volume.Min + volume.Size * new Vector3(Rng.Value, Rng.Value, Rng.Value);
 
     public void CameraShake() => cam.StartShake(new(xFactor: 1, yFactor: 0.2f, durationSecs: 0.6f, delaySecs: 0));
 }

@@ -1,3 +1,4 @@
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Modelling;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Gameplay.Director;
@@ -93,22 +94,33 @@ public sealed partial class BaseGameModeSpawner(BaseGamemodeManager gameMode)
             return null;
         }
 
-        bool isLetter = template.Id.StartsWith(LetterPrefix, StringComparison.Ordinal);
+        bool isLetter = IsLetter(template);
         var material = isLetter ? _gameManager._blockColorLetter : _gameManager._blockSmoothness;
-        var item = ItemLayout.Build(template, _gameManager.SpawnParent, position, material);
-        item.Init();
-        item.SetActiveState(activated);
-        (item.itemType, item.IsHorizontal) = (itemEnum, isLetter);
-
-        // From outside, it falls through the walls until the spawn volume makes it solid.
-        bool isInside = Volume.Contains(position);
-        item.layer = isInside ? ItemBehavior.InactiveItemLayer : ItemBehavior.SpawningItemLayer;
-        item.ItemCollider.IsTrigger = !isInside;
+        var item = Make(template, _gameManager.SpawnParent, position, material, activated, Volume.Contains(position));
+        item.itemType = itemEnum;
         if (activated) item.RB.AddImpulse(initialForce);
 
         GameMode.SpawnedItems.Add(item);
         return item;
     }
+
+    /// <summary>
+    /// Makes an item of a model as a batch does, lying as it is drawn, live or hanging still. One spawned outside the
+    /// spawn volume falls through the walls until the volume makes it solid.
+    /// </summary>
+    public static ItemBehavior Make(
+        Model template, Node parent, Vector3 position, Material material, bool activated, bool isInside)
+    {
+        var item = ItemLayout.Build(template, parent, position, material);
+        item.Init();
+        item.SetActiveState(activated);
+        item.IsHorizontal = IsLetter(template);
+        item.layer = isInside ? ItemBehavior.InactiveItemLayer : ItemBehavior.SpawningItemLayer;
+        item.ItemCollider.IsTrigger = !isInside;
+        return item;
+    }
+
+    static bool IsLetter(Model template) => template.Id.StartsWith(LetterPrefix, StringComparison.Ordinal);
 
     IEnumerator<Wait> QueueForSpawnItems(EnumItemTypeStd[] itemsToSpawn, int repeat)
     {
@@ -145,6 +157,7 @@ public sealed partial class BaseGameModeSpawner(BaseGamemodeManager gameMode)
         }
     }
 
+    /// <summary>Sets a live item spinning, as a batch does.</summary>
     // Without it a thin pile lands in neat rows, all the same way up.
-    static void Tumble(ItemBehavior item) => item.RB.Spin = Rng.InsideBall * TumbleSpeed;
+    public static void Tumble(ItemBehavior item) => item.RB.Spin = Rng.InsideBall * TumbleSpeed;
 }
