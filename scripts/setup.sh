@@ -50,13 +50,13 @@ stamped_target() {
   echo "$target"
 }
 
-# Every file that goes into a build, and the SDKs and runtimes installed, one a line, each line beginning with two
-# times. The change time moves whenever a file changes, also when its modification time is set back to an older one,
+# Every file that goes into a build, this one among them for the way it builds, and the SDKs and runtimes installed,
+# one a line, each line beginning with two times. The change time moves whenever a file changes, also when its modification time is set back to an older one,
 # as an unpacked archive or a copy that keeps times would do; a checkout gives both new times.
 build_inputs() {
   (
     cd "$root" || exit 1
-    find src -type f -printf '%T@ %C@ %s %p\n'
+    find src scripts/setup.sh -type f -printf '%T@ %C@ %s %p\n'
     find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -name '*.slnx' -o -iname nuget.config \) \
       -printf '%T@ %C@ %s %p\n'
   ) | LC_ALL=C sort -k 4
@@ -75,7 +75,8 @@ build_outputs() {
   find "$(dirname "$1")" -maxdepth 1 -type f -printf '%T@ %s %p\n' | LC_ALL=C sort -k 3
 }
 
-# Builds the project, one run at a time, and prints its program. The inputs are read before the build, so that a file
+# Builds the project, one build at a time whichever script asks, since the tools' build builds the game too, and prints
+# its program. The inputs are read before the build, so that a file
 # changed while it runs is built again next time. Where the file system's clock is coarse, a file changed less than two
 # seconds before that reading could change again without its times moving, so such a build leaves no stamp and the
 # next run builds again; so does a failed one.
@@ -83,7 +84,7 @@ build_stamped() {
   local project=$1 stamp lock started inputs target
   stamp=$(stamp_of "$project")
   mkdir -p "$(dirname "$stamp")"
-  exec {lock}>"$stamp.lock"
+  exec {lock}>"$(dirname "$stamp")/build.lock"
   command -v flock >/dev/null && flock "$lock"
   if target=$(stamped_target "$project"); then
     echo "$target"

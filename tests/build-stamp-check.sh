@@ -63,6 +63,8 @@ echo '<Project />' >"$repo/Directory.Build.props"
 check "a build file added" yes
 echo '{"sdk": {}}' >"$repo/global.json"
 check "the SDK's choice changed" yes
+echo '# how to build' >>"$repo/scripts/setup.sh"
+check "the way of building changed" yes
 mkdir "$sdk/sdk/10.0.200"
 check "an SDK installed" yes
 mkdir "$sdk/shared/Runtime/10.0.1"
