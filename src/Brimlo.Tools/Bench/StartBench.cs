@@ -51,7 +51,7 @@ static class StartBench
 
     static string Beside(string program) => Path.Combine(AppContext.BaseDirectory, program + Executable);
 
-    /// <summary>The script in the folder that holds the built tools.</summary>
+    /// <summary>The play script of the source tree that these tools were built in.</summary>
     /// <exception cref="FileNotFoundException">There is none, as in a published folder.</exception>
     static string PlayScriptPath()
     {
