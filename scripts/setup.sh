@@ -62,6 +62,8 @@ build_inputs() {
   ) | LC_ALL=C sort -k 4
   local sdk
   sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
+  # A tree that was moved keeps its files' times, and its stamp names the program at the old place.
+  echo "0 0 - $root"
   echo "0 0 - $sdk"
   {
     find "$sdk/sdk" -mindepth 1 -maxdepth 1 -printf '%T@ %T@ - %p\n'
