@@ -66,14 +66,12 @@ public static class LeaderboardLayout
         return manager;
     }
 
-    // The button of the board shown is inert, and the marker under it says which board that is.
+    // The button of the board shown is inert, and looks chosen as the raised one of the modes above it does; the
+    // other is sunk into the page as the modes not chosen are.
     static ToyButton AreaButton(Picture icon, string text)
     {
-        var button = Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
-        var marker = Ui.Pill(Palette.Highlight).Named("Shown board").Sized(200, 16).At(Anchor.Bottom, 0, 12);
-        button.Add(marker);
-        button.StateChanged += () => marker.Shown(!button.Interactable);
-        marker.Hidden();
+        var button = Ui.Button(Palette.Night, icon, text).Named(text).Sized(470, 124).FontSize(44);
+        button.InertTone = Palette.Gold;
         return button;
     }
 
