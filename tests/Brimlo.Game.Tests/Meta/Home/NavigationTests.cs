@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.MainMenu;
@@ -46,6 +47,24 @@ public class NavigationTests : HomeTest
         Assert.True(Player.CanClick("Start level") && Player.CanClick("Settings"));
         Assert.Equal((false, Vector2.Zero), (transitions.GameCamera.IsActive, Header._transform.Position));
         Assert.NotNull(MainMenuManager.instance.decorCamera);
+    }
+
+    // At the first launch the start goes on into the first level, so the loading screen fades out onto the curtain
+    // that comes down over the menu, and the menu must not show through the two.
+    [Theory]
+    [InlineData("Add coins"), InlineData("Level chest"), InlineData("Home tab")]
+    public void At_the_first_launch_the_loading_screen_fades_into_the_first_level_without_the_menu(string unseen)
+    {
+        Start(level: 1);
+        Assert.True(Player.TryWaitUntil(() => SceneLoader.Instance is { canvasGrpLoading.Alpha: < 1 }));
+
+        for (int frame = 0; SceneLoader.Instance is not null; frame++)
+        {
+            Assert.False(Player.Sees(unseen), $"\"{unseen}\" shows in frame {frame} of the fade");
+            Run.Step();
+        }
+        Assert.True(Player.TryWaitUntil(() => CoreGameManager.Instance.IsGameRunning));
+        Assert.True(MenuTransitionsManager.instance.GameCanvas.IsActive);
     }
 
     [Fact]
