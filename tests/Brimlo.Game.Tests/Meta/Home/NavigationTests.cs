@@ -68,6 +68,22 @@ public class NavigationTests : HomeTest
     }
 
     [Fact]
+    public void The_banner_of_the_levels_stays_off_the_menu_from_the_start_on()
+    {
+        Start(level: 7, prepare: save => save.Delete("billing.no_ads"));
+        for (int frame = 0; SceneLoader.Instance is not null || frame < 120; frame++)
+        {
+            Assert.False(Player.Sees("Ad banner"), $"the banner shows in frame {frame}");
+            Run.Step();
+        }
+
+        Game.GameCore.TogglePause(isPaused: true, isChangeTimeScale: false, displayAd: false);
+        Game.GameCore.TogglePause(isPaused: false, isChangeTimeScale: false, displayAd: false);
+        Run.Step();
+        Assert.False(Player.Sees("Ad banner"));
+    }
+
+    [Fact]
     public void A_header_that_is_dismissed_on_the_way_home_is_back_on_arrival()
     {
         Open(level: 7);
