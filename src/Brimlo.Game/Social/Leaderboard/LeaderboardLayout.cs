@@ -14,6 +14,7 @@ public static class LeaderboardLayout
     const float AreaY = -72;
     const float ListTop = 150;
     const float Side = 30;
+    const float ListBottom = 20;
 
     public static LeaderBoardManager Build(HomeScreen home)
     {
@@ -81,7 +82,9 @@ public static class LeaderboardLayout
         root.Holding(
             Ui.Row(30, local, global).At(Anchor.Top, 0, AreaY),
             Ui.Well(Palette.Night).Stretched(Side - 10, ListTop - 10, Side - 10, 10));
-        var list = root.Add(Ui.List(spacing: 14, padding: 10).Named($"{name} rows").Stretched(Side, ListTop, Side, 20));
+        var list = root.Add(Ui.List(spacing: 14, padding: 10).Named($"{name} rows")
+            .Stretched(Side, ListTop, Side, ListBottom));
+        HomeScreen.EndClearOfTabBar(list, above: ListBottom);
         return new LeaderboardPanel
         {
             Root = root,

@@ -157,6 +157,19 @@ public class NavigationTests : HomeTest
         Assert.Equal(TabBar.Buttons[1].Element.ScreenRect, TabBar.SelectedCache.ScreenRect);
     }
 
+    [Theory]
+    [InlineData("Store tab", "Store items"), InlineData("Collection tab", "Themes")]
+    public void A_list_under_the_tab_bar_scrolls_its_last_row_clear_of_the_raised_tab(string tab, string name)
+    {
+        Open(level: 7);
+        Player.Click(tab);
+        Player.Wait(1);
+
+        var list = UiProbe.VisibleElements().Single(seen => seen.Node.Name == name).Node.Require<ScrollView>();
+        var last = list.Content.Node.Children.Last(row => row.IsActive).Require<Element>();
+        ListEnds.AssertLastRowClearsTheRaisedTab(list, last);
+    }
+
     [Fact]
     public void The_online_tabs_are_coming_soon_until_the_login_has_succeeded()
     {

@@ -4,6 +4,7 @@ using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Statistics;
+using Brimlo.Game.Tests.Meta.Home;
 
 namespace Brimlo.Game.Tests.Social.Leaderboard;
 
@@ -127,6 +128,7 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
         Boards.Asked[0].Answer!(true, "", Board(World, top: 40, around: 5, localIndex: -1));
         Player.Wait(1.5f);
         var panel = View.Players;
+        ListEnds.AssertLastRowClearsTheRaisedTab(panel._scroll, panel._leaderboardEntries[^2].Element);
         panel._scroll.ScrollTo(panel._leaderboardEntries.Single(row => row.Node.Name == "Separator").Element);
         Assert.True(panel.VerticalPosition < 0.5f);
 
