@@ -26,7 +26,7 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
 
     public static readonly TimeSpan MinTimeBetweenSameRequest = TimeSpan.FromSeconds(3);
 
-    static readonly TimeSpan DefaultLifeDemandDuration = TimeSpan.FromHours(4);
+    static readonly TimeSpan DefaultLifeDemandDuration = TeamRules.LifeDemandDuration;
     static readonly RunStatic<TimeSpan?> ChangedLifeDemandDuration = new();
     static readonly SceneStatic<MultiplayerManager> Current = new();
 

@@ -5,6 +5,9 @@ public static class TeamRules
 {
     public const int MaxMembers = 30;
 
+    /// <summary>How long a life demand takes gifts, from its date on the server's clock.</summary>
+    public static readonly TimeSpan LifeDemandDuration = TimeSpan.FromHours(4);
+
     /// <summary>An icon's path is this, directly followed by its id.</summary>
     public const string IconPathPrefix = "Textures/IconGroups";
 

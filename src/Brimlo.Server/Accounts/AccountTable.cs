@@ -9,6 +9,12 @@ sealed class AccountTable(IDbConnection db)
     /// <summary>The columns of an <see cref="Account"/>, from the table under the alias <c>a</c>.</summary>
     public const string Columns = "a.number, a.id, a.name, a.is_team AS isTeam";
 
+    /// <summary>
+    /// The new key of a row that is renamed: <c>@key</c>, unless the row holds that key as a twin already. Needs the
+    /// parameters <c>key</c>, <c>after</c> and <c>before</c>.
+    /// </summary>
+    public const string KeyKept = "CASE WHEN name_key > @after AND name_key < @before THEN name_key ELSE @key END";
+
     public Account? WithId(string id) =>
         db.QuerySingleOrDefault<Account>($"SELECT {Columns} FROM accounts a WHERE id = @id", new { id });
 
@@ -28,8 +34,23 @@ sealed class AccountTable(IDbConnection db)
         "UPDATE accounts SET login_hash = @hash WHERE number = @Number",
         new { hash = Secrets.Hash(customId), account.Number });
 
-    /// <summary>False when another player holds the name.</summary>
-    public bool TryRename(Account player, string name) => db.Execute(
-        "UPDATE OR IGNORE accounts SET name = @name, name_key = @key WHERE number = @Number",
-        new { name, key = Names.IsShareable(name) ? null : Names.Key(name), player.Number }) == 1;
+    /// <summary>False when another player holds the name, or one that looks the same.</summary>
+    public bool TryRename(Account player, string name)
+    {
+        var key = Names.IsShareable(name) ? null : Names.Key(name);
+        return db.Execute(
+            $"""
+            UPDATE OR IGNORE accounts SET name = @name, name_key = {KeyKept}
+            WHERE number = @Number AND NOT EXISTS (
+              SELECT 1 FROM accounts WHERE name_key > @after AND name_key < @before AND number <> @Number)
+            """,
+            new
+            {
+                name,
+                key,
+                after = key is null ? null : Names.TwinsAfter(key),
+                before = key is null ? null : Names.TwinsBefore(key),
+                player.Number,
+            }) == 1;
+    }
 }

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Teams;
 using Brimlo.Server.Hosting;
@@ -14,18 +11,19 @@ static class SharedDataFunctions
     // Room for every member to have several demands, each with a gift from every other member.
     const int MaxDataLength = 512 * 1024;
 
-    static readonly JsonSerializerOptions Exact = new(WireJson.Options)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     /// <summary>Returns nothing when the data was stored, and the stored container when the caller is behind.</summary>
     public static SharedContainer? SetCustomSharedGroupData(Call call, SetCustomSharedGroupDataArgs args)
     {
         var team = call.OwnTeam(args.SharedGroupId);
         if (args.AppData.Data.Length > MaxDataLength) throw Refusal.TooLarge("The team's data is too large");
-        if (!IsDemandList(args.AppData.Data)) throw Refusal.Malformed("The team's data is not a list of life demands");
+        var written = LifeDemands.Read(args.AppData.Data)
+            ?? throw Refusal.Malformed("The team's data is not a list of life demands");
 
+        var stored = call.Tables.Teams.DataOf(team);
+        if (stored.Version != args.AppData.Version) return stored;
+
+        // The stored text was read so when it was written: only a database changed by hand can hold another.
+        DemandChanges.Check(call, team, LifeDemands.Read(stored.Data) ?? [], written);
         return call.Tables.Teams.TryWriteData(team, args.AppData) ? null : call.Tables.Teams.DataOf(team);
     }
 
@@ -50,31 +48,4 @@ static class SharedDataFunctions
             throw Refusal.Malformed($"A team has room for all its members and at most {TeamRules.MaxMembers}");
         call.Tables.Teams.Save(wanted);
     }
-
-    static bool IsDemandList(string data)
-    {
-        if (data.Length == 0) return true;
-        try
-        {
-            return JsonSerializer.Deserialize<DemandList>(data, Exact) is { } list
-                && list.PlayerDemandingLives.All(demand => demand is not null
-                    && DemandDate.TryRead(demand.Date, out _)
-                    && !demand.GivingUsers.Contains(null)
-                    && !demand.ValidatedUsers.Contains(null));
-        }
-        catch (Exception e) when (JsonBody.IsBadJson(e))
-        {
-            return false;
-        }
-    }
-
-    sealed record DemandList(List<Demand?> PlayerDemandingLives);
-
-    sealed record Demand(
-        Player DemandingUser,
-        [property: JsonPropertyName("rawDemandDate")] string Date,
-        List<Player?> GivingUsers,
-        List<Player?> ValidatedUsers);
-
-    sealed record Player(string? Name, string? ID);
 }

@@ -8,18 +8,27 @@ namespace Brimlo.Server.Functions;
 /// <summary>The functions that move the boards.</summary>
 static partial class StatisticFunctions
 {
+    /// <summary>A game writes the world's board and its country's, one to a call.</summary>
+    const int MaxUpdates = 2;
+
     public static void UpdatePlayerStatistics(Call call, UpdatePlayerStatisticsArgs args)
     {
+        if (args.Statistics.Count > MaxUpdates)
+            throw Refusal.Malformed($"A call can write at most {MaxUpdates} statistics");
+
         var scores = call.Tables.Scores;
+        var known = scores.Of(call.Caller.Number);
         foreach (var update in args.Statistics)
         {
             if (update is null || update.Value < 0) throw Refusal.Malformed("A statistic needs a value of 0 or more");
+            if (update.Value > LevelRules.HighestReachable) throw Refusal.Malformed("No one can reach that level");
             if (!PlayerStatistic().IsMatch(update.StatisticName))
                 throw Refusal.Forbidden("A player cannot write that statistic");
 
             // These are highest levels, and two updates can overtake each other on the way.
-            var best = scores.Of(call.Caller.Number).GetValueOrDefault(update.StatisticName);
-            scores.Set(call.Caller.Number, update.StatisticName, Math.Max(best, update.Value));
+            if (known.TryGetValue(update.StatisticName, out var best) && best >= update.Value) continue;
+            scores.Set(call.Caller.Number, update.StatisticName, update.Value);
+            known[update.StatisticName] = update.Value;
         }
 
         if (call.Tables.Teams.Of(call.Caller) is { } team) call.Tables.RecountLevel(team);
@@ -32,6 +41,8 @@ static partial class StatisticFunctions
         call.Tables.RecountLevel(team);
     }
 
-    [GeneratedRegex($@"^{StatisticNames.LevelPrefix}[a-z0-9]{{0,16}}\z")]
+    /// <summary>The boards that a game forms: the world's, and a country's from the two letters of its region.</summary>
+    /// <remarks>A device that names no region writes the board of the prefix alone.</remarks>
+    [GeneratedRegex($@"^{StatisticNames.LevelPrefix}(world|[a-z]{{2}})?\z")]
     private static partial Regex PlayerStatistic();
 }

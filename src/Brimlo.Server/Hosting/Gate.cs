@@ -30,6 +30,10 @@ sealed class Gate(Database database)
         await context.Reply(database.Read(db => answer(Admit(new Tables(db), context), request)));
     };
 
+    /// <summary>For a call that takes no arguments, whose body is not read: the game sends an empty object.</summary>
+    public RequestDelegate Query<TReply>(Func<Call, TReply> answer) => async context =>
+        await context.Reply(database.Read(db => answer(Admit(new Tables(db), context))));
+
     public RequestDelegate Change<TRequest, TReply>(Func<Call, TRequest, TReply> change, bool teamsToo = false) =>
         async context =>
         {

@@ -27,6 +27,7 @@ sealed class Database : IDisposable
             _writer.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             using var transaction = _writer.BeginTransaction();
             _writer.Execute(ReadSchema());
+            Migrations.Run(_writer);
             transaction.Commit();
         }
         catch

@@ -15,8 +15,17 @@ sealed class TeamTable(IDbConnection db)
 
     public Team? WithId(string id) => db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.id = @id", new { id });
 
-    public Team? Named(string name) =>
-        db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.name_key = @key", new { key = Names.Key(name) });
+    /// <summary>The team of that name or of one that looks the same; the one of exactly that name first.</summary>
+    public Team? Named(string name)
+    {
+        var key = Names.Key(name);
+        return db.QueryFirstOrDefault<Team>(
+            $"""
+            {Rows} WHERE t.name_key = @key OR (t.name_key > @after AND t.name_key < @before)
+            ORDER BY a.name = @name DESC, t.name_key = @key DESC LIMIT 1
+            """,
+            new { key, name, after = Names.TwinsAfter(key), before = Names.TwinsBefore(key) });
+    }
 
     public Team? Of(Account player) => db.QuerySingleOrDefault<Team>(
         $"{Rows} JOIN members m ON m.team = t.account WHERE m.player = @Number", new { player.Number });
@@ -41,13 +50,28 @@ sealed class TeamTable(IDbConnection db)
     }
 
     /// <summary>Writes the team's name and settings.</summary>
-    public void Save(Team team) => db.Execute(
-        """
-        UPDATE accounts SET name = @Name WHERE number = @Number;
-        UPDATE teams SET name_key = @key, icon = @Icon, closed = @Closed, member_limit = @MemberLimit
-        WHERE account = @Number
-        """,
-        new { team.Number, team.Name, key = Names.Key(team.Name), team.Icon, team.Closed, team.MemberLimit });
+    public void Save(Team team)
+    {
+        var key = Names.Key(team.Name);
+        db.Execute(
+            $"""
+            UPDATE accounts SET name = @Name WHERE number = @Number;
+            UPDATE teams SET name_key = {AccountTable.KeyKept}, icon = @Icon, closed = @Closed,
+              member_limit = @MemberLimit
+            WHERE account = @Number
+            """,
+            new
+            {
+                team.Number,
+                team.Name,
+                key,
+                after = Names.TwinsAfter(key),
+                before = Names.TwinsBefore(key),
+                team.Icon,
+                team.Closed,
+                team.MemberLimit,
+            });
+    }
 
     /// <summary>Takes the team's account, score, members, applications and roles with it.</summary>
     public void Delete(Team team) => db.Execute("DELETE FROM accounts WHERE number = @Number", new { team.Number });

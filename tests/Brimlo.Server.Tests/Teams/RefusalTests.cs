@@ -10,7 +10,7 @@ using static Brimlo.Protocol.Backend.FunctionNames;
 namespace Brimlo.Server.Tests.Teams;
 
 /// <summary>Every call, made by the wrong caller or with the wrong arguments: a refusal, and nothing changes.</summary>
-public sealed class RefusalTests : IAsyncLifetime
+public sealed partial class RefusalTests : IAsyncLifetime
 {
     const string Level = StatisticNames.WorldLevel;
 
@@ -132,15 +132,14 @@ public sealed class RefusalTests : IAsyncLifetime
             await AssertRefused(_loner, BackendRoutes.DisplayName, new DisplayNameChange(name));
         }
 
-        const string demand = """
-            {"PlayerDemandingLives":[{"DemandingUser":{"Name":"A","ID":"a"},"rawDemandDate":"2021-3-5-9-7-2",
-            "GivingUsers":[],"ValidatedUsers":[]}]}
-            """;
+        var asked = WrittenDemand.Of(new("Member", _member.Id), DateTime.UtcNow);
+        var (demand, now) = (WrittenDemand.ListOf(asked), asked.rawDemandDate);
         string[] notDemands =
         [
             "nonsense", "null", "{}", """{"PlayerDemandingLives":[null]}""", """{"PlayerDemandingLives":[],"x":1}""",
-            demand.Replace("-7-2", ""), demand.Replace("3-5", "2-30"), demand.Replace("[],", "[null],"),
-            demand.Replace("[],", "null,"), demand.Replace("\"A\"", $"\"{new string('x', 600_000)}\""),
+            demand.Replace(now, now[..now.LastIndexOf('-')]), demand.Replace(now, "2021-2-30-9-7-2"),
+            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"),
+            demand.Replace("\"Member\"", $"\"{new string('x', 600_000)}\""),
         ];
         foreach (var data in notDemands)
         {
@@ -158,6 +157,51 @@ public sealed class RefusalTests : IAsyncLifetime
 
         Assert.Equal(_loner.Id, Assert.Single(await _loner.Top(Level)).PlayerId);
         Assert.All(await _loner.Top(StatisticNames.TeamLevel), team => Assert.Equal(0, team.Value));
+    }
+
+    [Fact]
+    public async Task Boards_levels_and_names_that_no_game_forms_are_refused()
+    {
+        static UpdatePlayerStatisticsArgs Writing(int value, params string[] boards) =>
+            new([.. boards.Select(board => new StatisticUpdate(board, value))]);
+        string[] thousands = [.. Enumerable.Range(0, 12_000).Select(i => $"{StatisticNames.LevelPrefix}{i}")];
+        await _loner.Rename("José");
+        await _loner.Found("Café");
+
+        (TestPlayer Caller, string Name, object Args)[] cases =
+        [
+            (_stranger, UpdatePlayerStatistics, Writing(5, thousands)),
+            (_stranger, UpdatePlayerStatistics, Writing(5, Level, "highest_level_fr", "highest_level_de")),
+            (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_fra")),
+            (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_f1")),
+            (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_FR")),
+            (_stranger, UpdatePlayerStatistics, Writing(LevelRules.HighestReachable + 1, Level)),
+            (_stranger, UpdatePlayerStatistics, Writing(int.MaxValue, "highest_level_fr")),
+            (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Jose\u0301")),
+            (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("ＦＯＵＮＤＥＲ")),
+            (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Found\u3164er")),
+            (_founder, CreateGroup, new CreateGroupArgs("Cafe\u0301")),
+            (_founder, CreateGroup, new CreateGroupArgs("Ｒｉｖａｌｓ")),
+        ];
+        foreach (var (caller, name, args) in cases) await AssertRefused(caller, name, args);
+
+        // Fillers that show nothing, a mark on nothing, and a Cyrillic and a Greek capital among Latin letters.
+        string[] blankOrMixed =
+            ["\u3164", "\u115F\u1160", "\u2800\u2800", " \uFFA0 \u3164 ", "\u0301", "\u0410da", "\u0397ello"];
+        foreach (var name in blankOrMixed)
+        {
+            await AssertRefused(_member, CreateGroup, new CreateGroupArgs(name));
+            await AssertRefused(_member, BackendRoutes.DisplayName, new DisplayNameChange(name));
+        }
+
+        // What a game sends still goes through, and the clock needs no body.
+        await _stranger.Call(UpdatePlayerStatistics, Writing(LevelRules.HighestReachable, Level, "highest_level_fr"));
+        await _stranger.Reach(3, StatisticNames.LevelPrefix);
+        using var clock = new HttpRequestMessage(HttpMethod.Post, BackendRoutes.Time);
+        clock.Headers.Authorization = new("Bearer", _stranger.Login.Ticket);
+        using var time = await _test.Http.SendAsync(clock);
+        var utc = JsonSerializer.Deserialize<TimeReply>(await time.Content.ReadAsStringAsync(), WireJson.Options)!.Utc;
+        Assert.InRange(DateTime.UtcNow - utc, TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     TestPlayer Holding(string? ticket) => _founder with { Login = _founder.Login with { Ticket = ticket! } };

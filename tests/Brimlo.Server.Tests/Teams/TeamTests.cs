@@ -8,11 +8,6 @@ namespace Brimlo.Server.Tests.Teams;
 
 public sealed class TeamTests : IDisposable
 {
-    const string Demand = """
-        {"PlayerDemandingLives":[{"DemandingUser":{"Name":null,"ID":"a"},"rawDemandDate":"2021-3-5-9-7-2",
-        "GivingUsers":[],"ValidatedUsers":[]}]}
-        """;
-
     readonly TestServer _test = new();
 
     public void Dispose() => _test.Dispose();
@@ -45,16 +40,17 @@ public sealed class TeamTests : IDisposable
         var team = await asker.Found("Otters");
         var givers = await _test.NewPlayers(29);
         await Task.WhenAll(givers.Select(giver => giver.Join(team)));
-        Assert.Null(await asker.Write(team, new(0, Demand)));
+        var demand = WrittenDemand.ListOf(WrittenDemand.Of(new("", asker.Id), DateTime.UtcNow));
+        Assert.Null(await asker.Write(team, new(0, demand)));
 
         static JsonArray Gifts(JsonNode data) => data["PlayerDemandingLives"]![0]!["GivingUsers"]!.AsArray();
         async Task<string?> Give(TestPlayer giver)
         {
-            SharedContainer? stored = new(1, Demand);
+            SharedContainer? stored = new(1, demand);
             for (var attempt = 0; attempt <= repeats && stored is not null; attempt++)
             {
                 var data = JsonNode.Parse(stored.Data)!;
-                Gifts(data).Add(new JsonObject { ["Name"] = "x", ["ID"] = giver.Id });
+                Gifts(data).Add(new JsonObject { ["Name"] = "", ["ID"] = giver.Id });
                 stored = await giver.Write(team, stored with { Data = data.ToJsonString() });
             }
 

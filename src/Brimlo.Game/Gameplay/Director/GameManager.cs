@@ -7,6 +7,7 @@ using Brimlo.Game.Gameplay.Receiving;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Services.Events;
+using Brimlo.Protocol.Backend;
 
 namespace Brimlo.Game.Gameplay.Director;
 
@@ -16,7 +17,7 @@ namespace Brimlo.Game.Gameplay.Director;
 /// </summary>
 public partial class GameManager : BaseGameManager
 {
-    const int MaxLevel = 9999;
+    const int MaxLevel = LevelRules.LastLevel;
 
     /// <summary>How long a new game that is not a continuation waits before its routine ends.</summary>
     public const float NewGameSettleSeconds = 1;

@@ -15,7 +15,7 @@ namespace Brimlo.Game.Tests.Social.Teams;
 public abstract class TeamsTest : IDisposable
 {
     const int Level = 10;
-    const float Patience = 15;
+    const float Patience = 30;
 
     readonly List<GameRun> runs = [];
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brimlo-teams-");

@@ -1,0 +1,68 @@
+using System.Text;
+using Brimlo.Server.Accounts;
+using Brimlo.Server.Hosting;
+
+namespace Brimlo.Server.Tests.Accounts;
+
+public sealed class NameTests
+{
+    [Theory]
+    [InlineData(0x0041, "Latin"), InlineData(0x0410, "Cyrillic"), InlineData(0x0391, "Greek")]
+    [InlineData(0x0301, "Inherited"), InlineData(0x0485, "Inherited"), InlineData(0x0670, "Inherited")]
+    [InlineData(0x0640, "Common"), InlineData(0x0964, "Common"), InlineData(0x0E3F, "Common")]
+    [InlineData(0x02BC, "Common"), InlineData(0x00B5, "Common"), InlineData(0x1D400, "Common")]
+    [InlineData(0x30FC, "Common"), InlineData(0x3099, "Inherited"), InlineData(0x3005, "Han")]
+    [InlineData(0x309D, "Hiragana"), InlineData(0x30FD, "Katakana"), InlineData(0x02EA, "Bopomofo")]
+    [InlineData(0x3164, "Hangul"), InlineData(0x302E, "Hangul"), InlineData(0x20000, "Han")]
+    [InlineData(0x0589, "Armenian"), InlineData(0x10FB, "Common"), InlineData(0x1C90, "Georgian")]
+    [InlineData(0x0966, "Devanagari"), InlineData(0x0E01, "Thai"), InlineData(0x05D0, "Hebrew")]
+    [InlineData(0x0031, "Common"), InlineData(0x1F600, "Common"), InlineData(0x16A0, "Unknown")]
+    public void Each_character_has_the_script_that_it_is_written_in(int character, string script) =>
+        Assert.Equal(script, Scripts.Of(new Rune(character)).ToString());
+
+    [Fact]
+    public void The_tables_are_in_order_without_overlaps()
+    {
+        foreach (var table in new[] { Scripts.Exceptions, Scripts.Blocks })
+        {
+            Assert.All(table, range => Assert.True(range.First <= range.Last, $"{range.First:X4}"));
+            Assert.All(table.Zip(table.Skip(1)), pair => Assert.True(pair.First.Last < pair.Second.First));
+        }
+    }
+
+    [Theory]
+    [InlineData("Ada", true), InlineData("Иван", true), InlineData("Ελένη 2", true), InlineData("José", true)]
+    [InlineData("山田タロウ", true), InlineData("Taro山田たろう", true), InlineData("王ㄅㄆ Li", true)]
+    [InlineData("김 Kim 金", true), InlineData("\u0410da", false), InlineData("\u0397ello", false)]
+    [InlineData("ㄅ한", false), InlineData("ひら한", false), InlineData("שלוםA", false)]
+    public void A_name_keeps_to_one_script_or_to_one_that_is_written_with_han(string name, bool accepted) =>
+        Assert.Equal(accepted, Scripts.AreOneWriting(name));
+
+    [Theory]
+    [InlineData("Ada", "ADA"), InlineData("José", "Jose\u0301"), InlineData("Ａｄａ", "ada")]
+    [InlineData("Ada\u3164", "Ada"), InlineData("A  da ", " a da"), InlineData("Straße", "STRASSE")]
+    [InlineData("ﬁsh", "FISH"), InlineData("Σίσυφος", "ΣΊΣΥΦΟΣ")]
+    public void Names_that_look_alike_share_a_key(string name, string lookalike) =>
+        Assert.Equal(Names.Key(name), Names.Key(lookalike));
+
+    [Theory]
+    [InlineData("Ada", "\u0410da"), InlineData("Ada", "Adá"), InlineData("A da", "Ada")]
+    public void Names_that_look_different_do_not(string name, string other) =>
+        Assert.NotEqual(Names.Key(name), Names.Key(other));
+
+    [Fact]
+    public void A_blank_broken_or_mixed_name_is_refused()
+    {
+        (string Name, string Reason)[] cases =
+        [
+            ("\u3164", "The name cannot be empty"),
+            ("\u115F\uFFA0\u1160", "The name cannot be empty"),
+            (" \u2800 ", "The name cannot be empty"),
+            ("\u0301\u0302", "The name cannot be empty"),
+            ("\uD800a", "That name has characters that cannot be used"),
+            ("Ad\u0430", "That name mixes the letters of different alphabets"),
+        ];
+        foreach (var (name, reason) in cases)
+            Assert.Equal(reason, Assert.Throws<Refusal>(() => Names.Checked(name)).Message);
+    }
+}

@@ -1,0 +1,90 @@
+using Brimlo.Protocol.Teams;
+using Dapper;
+using static Brimlo.Server.Tests.Teams.WrittenDemand;
+
+namespace Brimlo.Server.Tests.Teams;
+
+// Life demands: a member writes the team's whole list, and only the changes that are theirs to make get through.
+public sealed partial class RefusalTests
+{
+    [Fact]
+    public async Task A_member_changes_life_demands_only_as_asker_giver_or_by_dropping_those_that_are_over()
+    {
+        await _loner.Join(_team);
+        var (founder, member) = (new Someone("Founder", _founder.Id), new Someone("Member", _member.Id));
+        var loner = new Someone("Loner", _loner.Id);
+        // The founder's demand is open, with the member's gift waiting; the member's closed long ago with none.
+        var now = DateTime.UtcNow;
+        var open = Of(founder, now) with { GivingUsers = [member] };
+        var closed = Of(member, now - TimeSpan.FromHours(5));
+        await Store(open, closed);
+
+        (TestPlayer Caller, WrittenDemand[] Written, string Reason)[] forgeries =
+        [
+            (_member, [open with { GivingUsers = [member, loner] }, closed], "in your own name"),
+            (_loner, [open with { GivingUsers = [member, new("Loner", _founder.Id)] }, closed], "in your own name"),
+            (_loner, [open with { GivingUsers = [member, new("Founder", _loner.Id)] }, closed], "in your own name"),
+            (_loner, [open with { GivingUsers = [member, .. Enumerable.Repeat(loner, 20)] }, closed], "one gift"),
+            (_member, [open with { GivingUsers = [member, member] }, closed], "given to this demand already"),
+            (_founder, [open with { GivingUsers = [member, founder] }, closed], "to yourself"),
+            (_loner, [open, closed with { GivingUsers = [loner] }], "has closed"),
+            (_member, [open with { GivingUsers = [], ValidatedUsers = [member] }, closed], "Only the asker"),
+            (_founder, [open with { ValidatedUsers = [loner] }, closed], "that wait"),
+            (_founder, [open with { GivingUsers = [] }, closed], "one gift"),
+            (_member, [], "cannot be removed"),
+            (_member, [closed], "cannot be removed"),
+            (_member, [open with { rawDemandDate = "9999-12-31-23-59-59" }, closed], "cannot be removed"),
+            (_member, [open, Of(loner, now)], "in your own name"),
+            (_member, [open, Of(member with { Name = "Founder" }, now)], "in your own name"),
+            (_member, [open, Of(member, new DateTime(9999, 12, 31))], "the time at which"),
+            (_member, [open, Of(member, now - TimeSpan.FromHours(1))], "the time at which"),
+            (_member, [open, Of(member, now) with { GivingUsers = [founder] }], "no gifts"),
+            (_member, [open, Of(member, now), Of(member, now)], "asked for lives already"),
+            (_founder, [open, closed, Of(founder, now)], "asked for lives already"),
+        ];
+        foreach (var (caller, written, reason) in forgeries)
+        {
+            var before = _test.Dump();
+            var error = await Record.ExceptionAsync(() => caller.Write(_team, new(0, ListOf(written))));
+
+            var what = $"{ListOf(written)}: {error?.Message ?? "accepted"}";
+            Assert.True((int?)(error as HttpRequestException)?.StatusCode is >= 400 and < 500, what);
+            Assert.True(error.Message.Contains(reason, StringComparison.Ordinal), what);
+            Assert.True(before == _test.Dump(), what);
+        }
+
+        // An honest game: its clock may run a few seconds ahead, and it drops what is over as it writes.
+        var ahead = DateTime.UtcNow.AddSeconds(6);
+        var ending = Of(member, ahead - TeamRules.LifeDemandDuration) with { GivingUsers = [founder] };
+        await Store(open, closed, ending);
+        var asked = Of(member, ahead);
+        await AssertStored(_member, open, ending, asked);
+        var given = open with { GivingUsers = [member, loner] };
+        await AssertStored(_loner, given, ending, asked);
+        var reclaimed = given with { GivingUsers = [loner], ValidatedUsers = [member] };
+        await AssertStored(_founder, reclaimed, ending, asked);
+        await AssertStored(_founder, reclaimed, ending, asked with { GivingUsers = [founder] });
+        await AssertStored(_loner, reclaimed, ending, asked with { GivingUsers = [founder] });
+        await _member.Remove(_member);
+        await AssertStored(_founder, reclaimed);
+
+        // A game whose clock is a few seconds behind still sees a demand open that has just closed.
+        var late = Of(loner, DateTime.UtcNow.AddSeconds(-6) - TeamRules.LifeDemandDuration);
+        await Store(reclaimed, late);
+        await AssertStored(_founder, reclaimed, late with { GivingUsers = [founder] });
+
+        var behind = _test.Dump();
+        Assert.NotNull(await _loner.Write(_team, new(0, ListOf())));
+        Assert.Equal(behind, _test.Dump());
+    }
+
+    Task Store(params WrittenDemand[] demands) => _test.Database.Write(db => db.Execute(
+        "UPDATE teams SET data = @data WHERE id = @Id", new { data = ListOf(demands), Key.Id }));
+
+    async Task AssertStored(TestPlayer writer, params WrittenDemand[] demands)
+    {
+        var version = (await writer.Team())!.CustomSharedData.Version;
+        Assert.Null(await writer.Write(_team, new(version, ListOf(demands))));
+        Assert.Equal(new(version + 1, ListOf(demands)), (await writer.Team())!.CustomSharedData);
+    }
+}
