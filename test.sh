@@ -14,6 +14,9 @@ echo "== Formatting"
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet format style --no-restore --verify-no-changes
 
+echo "== Build stamps"
+tests/build-stamp-check.sh
+
 echo "== Catalogue"
 ./tools.sh catalogue check >/dev/null
 

@@ -13,7 +13,7 @@ static class Program
     static readonly Option<string> DataDir = new("--data-dir") { Description = "Where the save is kept." };
     static readonly Option<bool> Dev = new("--dev") { Description = "Use the development options and log." };
     static readonly Option<bool> OfflineFake = new("--offline-fake") { Description = "Use the fake backend." };
-    static readonly Option<string> Scene = new("--scene") { Description = "Run a sample scene instead of the game." };
+    static readonly Option<string> Scene = SceneOption();
 
     static readonly Option<Uri> Server = new("--server")
     {
@@ -21,15 +21,29 @@ static class Program
         CustomParser = ParseAddress,
     };
 
-    static int Main(string[] args)
+    static int Main(string[] args) => CommandLine().Parse(args).Invoke();
+
+    internal static RootCommand CommandLine()
     {
-        Scene.AcceptOnlyFromAmong([.. BrimloGame.SideScenes.Select(scene => scene.Name)]);
-        var command = new RootCommand("Brimlo: find the pairs before the clock runs out.")
+        var command = HelpWidth.Fitted(new RootCommand("Brimlo: find the pairs before the clock runs out.")
         {
             DataDir, Server, Dev, OfflineFake, Scene,
-        };
+        });
         command.SetAction(Play);
-        return command.Parse(args).Invoke();
+        return command;
+    }
+
+    static Option<string> SceneOption()
+    {
+        string[] names = [.. BrimloGame.SideScenes.Select(scene => scene.Name)];
+        var option = new Option<string>("--scene")
+        {
+            // The names stand in the description: in the column of options they would push every description aside.
+            HelpName = "name",
+            Description = $"Run a sample scene instead of the game: {string.Join(", ", names)}.",
+        };
+        option.AcceptOnlyFromAmong(names);
+        return option;
     }
 
     static int Play(ParseResult arguments)

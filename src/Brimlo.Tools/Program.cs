@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Runtime.CompilerServices;
+using Brimlo.Desktop.Hosting;
 using Brimlo.Tools.Bench;
 using Brimlo.Tools.Catalogue;
 using Brimlo.Tools.Play;
@@ -18,15 +19,13 @@ static class Program
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int RunCommand(string[] args)
+    static int RunCommand(string[] args) => CommandLine().Parse(args).Invoke();
+
+    internal static RootCommand CommandLine() => HelpWidth.Fitted(new RootCommand("Brimlo's developer tools.")
     {
-        var root = new RootCommand("Brimlo's developer tools.")
-        {
-            PlayCommand.Create(),
-            SheetCommand.Create(),
-            BenchCommand.Create(),
-            CatalogueCommand.Create(),
-        };
-        return root.Parse(args).Invoke();
-    }
+        PlayCommand.Create(),
+        SheetCommand.Create(),
+        BenchCommand.Create(),
+        CatalogueCommand.Create(),
+    });
 }

@@ -22,10 +22,12 @@ static class BenchCommand
     {
         var chosen = new Argument<string[]>("groups")
         {
-            Description = "Measure only these groups.",
+            Description = "Measure only these groups: " + string.Join(", ", Groups.Keys) + ".",
             Arity = ArgumentArity.ZeroOrMore,
         };
         chosen.AcceptOnlyFromAmong([.. Groups.Keys]);
+        // The names stand in the description: in the column of commands they would push every description aside.
+        chosen.HelpName = "groups";
         var command = new Command("bench", "Measures the game's speed and size.") { chosen };
         command.SetAction(result => Run(result.GetValue(chosen) is { Length: > 0 } names ? names : Groups.Keys));
         return command;

@@ -47,6 +47,18 @@ public class RecorderTests : CoreTest
         Assert.Equal(2, trail.NbRecordsNearOrigin(2));
     }
 
+    [Fact]
+    public void The_whole_length_of_an_uneven_trail_lies_past_its_end()
+    {
+        // Summed from either end, these gaps round to lengths one bit apart.
+        var trail = Trail(distMax: 10);
+        foreach (float x in (float[])[0, 0.1f, 0.3f, 0.7f]) trail.UpdateNewPosition(new Vector3(x, 0, 0));
+        var fallback = new Vector3(-7, -7, -7);
+
+        Assert.Equal(fallback, trail.GetPosAtDist(trail.DistPast, fallback));
+        Assert.Equal(0, trail.GetPosAtDist(MathF.BitDecrement(trail.DistPast), fallback).X, 5);
+    }
+
     [Theory]
     [InlineData(1f, 10), InlineData(0.05f, 0)]
     public void A_teleport_lays_a_straight_trail_that_comes_from_the_right(float distMax, int positions)

@@ -95,6 +95,23 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
         Assert.Equal(Enumerable.Range(100, 500).Select(i => $"\"{i}\"\\"), values);
     }
 
+    [Fact]
+    public void The_click_that_wipes_the_save_reaches_the_server_though_the_game_reloads_at_once()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var screen = Core.UIManager._settingsScreen;
+        screen.DisplayScreen();
+        screen.ResetButton.Click();
+        FinishBoot();
+        Seconds(BatchSeconds);
+
+        var clicks = Received().Where(record => (string?)record["event_type"] == "ui_click_button");
+        Assert.Equal(["""{"app_key":"brimlo","menu_name":"core_menu_screen","button_name":"clear_preferences"}"""],
+            clicks.Select(record => (string?)record["value"]));
+        Assert.Equal(0, StoredCount);
+    }
+
     [Theory]
     [InlineData("\0\u0001garbage"), InlineData("""{"events":[{"value":null}]}"""), InlineData("[null]"), InlineData("")]
     public void Damaged_files_count_as_missing(string damage)

@@ -97,9 +97,17 @@ public sealed partial class CoreGameManager : Component, CoroutineLauncher
 
     public void StopCoroutineTask(Routine handle) => handle.Stop();
 
-    /// <summary>Tears every scene down and starts again from the loading screen.</summary>
-    public void ReloadEverything() => Node.Stage.Scenes.Load(0);
+    /// <summary>
+    /// Tears every scene down and starts again from the loading screen. The events raised just before, which wait in
+    /// memory for their batch, are kept in their file, from which the new start sends them.
+    /// </summary>
+    public void ReloadEverything()
+    {
+        EventManager.StorePendingEvents();
+        Node.Stage.Scenes.Load(0);
+    }
 
+    /// <summary>Wipes the preferences, which leaves the files of the data folder, the unsent events among them.</summary>
     public void OnClearPreferences()
     {
         Node.Stage.Preferences.DeleteAll();

@@ -3,7 +3,10 @@ using Brimlo.Engine.UI;
 
 namespace Brimlo.Game.Core.Widgets;
 
-/// <summary>A chunky button with a lip. It sinks while pressed and turns grey while it is not interactable.</summary>
+/// <summary>
+/// A chunky button with a lip. It sinks while pressed and turns grey while it is not interactable, unless it has an
+/// <see cref="InertTone"/>.
+/// </summary>
 public sealed class ToyButton : Button
 {
     // As shares of the height: where the face lies above the lip, and how far it sinks.
@@ -33,6 +36,15 @@ public sealed class ToyButton : Button
     public Image Icon { get; }
     public string Text { get => Label.Text; set => Label.Text = value; }
     public Tone Tone { get; set { field = value; Show(); } }
+
+    /// <summary>
+    /// The tone while not interactable, for a button that is inert because it is the choice made, not because it is
+    /// refused. None turns it grey.
+    /// </summary>
+    public Tone? InertTone { get; set { field = value; Show(); } }
+
+    /// <summary>The tone that it has now.</summary>
+    public Tone ShownTone => Interactable ? Tone : InertTone ?? Palette.Disabled;
 
     /// <summary>Whether to leave out the click sound, for a button whose action plays its own.</summary>
     public bool IsSilent { get; set; }
@@ -87,11 +99,11 @@ public sealed class ToyButton : Button
 
     void Show()
     {
-        var tone = Interactable ? Tone : Palette.Disabled;
+        var tone = ShownTone;
         var (up, down) = round ? (Chrome.Round, Chrome.RoundDown) : (Chrome.Button, Chrome.ButtonDown);
         body.Picture = tone.Paint(IsPressed ? down : up);
         Label.Outlined(tone.Line);
-        fading.Saturation = Interactable ? 0 : -0.55f;
+        fading.Saturation = Interactable || InertTone is not null ? 0 : -0.55f;
         Face.Position = new Vector2(0, IsPressed ? -Travel * Math.Min(body.Element.Height, up.Size.Y) : 0);
     }
 }

@@ -24,12 +24,16 @@ public sealed class PastRecorder : Component, IDebugDrawable
     /// <summary>Where on that segment its answer lay, from the newer end, before clamping.</summary>
     public float _t { get; private set; }
 
+    /// <summary>
+    /// The path's length, summed from the newest end as <see cref="GetPosAtDist"/> walks it: summed the other way, it
+    /// may round to a length a bit short of that walk's, which would then answer it with a point on the trail.
+    /// </summary>
     public float DistPast
     {
         get
         {
             float length = 0;
-            for (int i = 1; i < allPos.Count; i++) length += Vector3.Distance(allPos[i - 1], allPos[i]);
+            for (int i = allPos.Count - 1; i > 0; i--) length += Vector3.Distance(allPos[i - 1], allPos[i]);
             return length;
         }
     }

@@ -81,6 +81,9 @@ public partial class GameManager
     void ShowBanner()
     {
         AdsManager.OnSdkInitialized -= ShowBanner;
+        // The banner belongs to levels. The menu takes it off only every so many frames, which at a low frame rate
+        // would leave it over the menu, and over the loading screen's fade into it, for seconds.
+        if (GameCore.UIManager.CanvasManager is { InMenu: true }) return;
         if (AdsManager.Initialized) AdsManager.Banner.ShowBanner();
         else AdsManager.OnSdkInitialized += ShowBanner;
     }

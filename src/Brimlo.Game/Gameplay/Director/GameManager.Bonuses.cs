@@ -108,8 +108,9 @@ public partial class GameManager
 
     void UseBonus(EnumGamestatTypeStd bonus, BonusButton button)
     {
-        Spend(bonus, "use_bonus");
+        ReportSpent(bonus, "use_bonus");
         Events.SendBonusEvent(bonus, TimeLeft);
+        TakeOne(bonus);
         button.UpdateBonusData();
     }
 

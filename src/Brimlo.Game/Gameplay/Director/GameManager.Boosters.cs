@@ -54,14 +54,20 @@ public partial class GameManager
         Preferences.Current.SetInt(BoosterKey(booster), 0);
         mode.StartRoutine(effect());
         Events.SendBoosterEvent(booster);
-        Spend(booster, "use_booster");
+        ReportSpent(booster, "use_booster");
         _bonusBoosterEffect.TriggerEffect(booster);
+        TakeOne(booster);
     }
 
-    void Spend(EnumGamestatTypeStd help, string reason)
+    // The events of a use give the count from before it, so every one of them is sent before the count drops.
+    void ReportSpent(EnumGamestatTypeStd help, string reason)
     {
         int owned = (int)InfoGamestat.GetValueCurrentPersistent(help);
         Events.SendCurrencySpentEvent(help, owned, owned - 1, reason);
+    }
+
+    void TakeOne(EnumGamestatTypeStd help)
+    {
         InfoGamestat.AddToValuePersistent(help, -1);
         SaveAll();
     }

@@ -23,6 +23,7 @@ public static class CollectionLayout
         var badge = Ui.Badge().Named("Collection badge").At(Anchor.TopRight, -4, -14).Also(new Pulse(0.1f)).Hidden();
         var backdrop = Ui.Backdrop(Palette.Night).In(page);
         var list = Ui.List(spacing: 30, padding: 30).Named("Themes").Stretched(HomeScreen.PageInsets).In(page);
+        HomeScreen.EndClearOfTabBar(list);
         var manager = page.Add(new CollectiblesManager
         {
             ButtonFooterManager = home.TabBar,

@@ -1,5 +1,6 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Meta.Chests;
 using Brimlo.Game.Meta.Navigation;
 
@@ -8,8 +9,9 @@ namespace Brimlo.Game.Meta.DailyRewards;
 /// <summary>One day of the calendar.</summary>
 public sealed class DailyRewardStep : Component
 {
-    const float SecondsBeforeStamp = 1.3f;
-    const float SecondsBeforeRewards = 0.9f;
+    // Long enough to find today among the seven days, and then to see it stamped, before the rewards cover both.
+    const float SecondsBeforeStamp = 2.2f;
+    const float SecondsBeforeRewards = 1.4f;
 
     DailyRewardManager? _dailyRewardManager;
 
@@ -63,8 +65,9 @@ public sealed class DailyRewardStep : Component
     IEnumerator<Wait> Check()
     {
         Highlight.SetActive(true);
-        // The calendar opens during the boot, behind the loading screen.
-        yield return Wait.Until(() => CoreGameManager.Instance._hasGameLoaded);
+        // The calendar opens during the boot, behind the loading screen, which fades out after it.
+        yield return Wait.Until(() =>
+            CoreGameManager.Instance._hasGameLoaded && SceneLoader.Instance is not { IsLoadingScene: true });
         yield return Wait.Seconds(SecondsBeforeStamp);
         Stamp.SetActive(true);
         Confetti.Burst();

@@ -107,6 +107,7 @@ public sealed partial class MainMenuManager : Component
             yield break;
         }
 
+        MenuTransitionsManager.instance.HideMenuOnTheWayToPlay();
         do yield return Wait.Frame;
         while (!CoreGameManager.Instance._hasGameLoaded);
         yield return Wait.Frame;

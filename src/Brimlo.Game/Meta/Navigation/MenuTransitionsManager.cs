@@ -1,3 +1,4 @@
+using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Levels;
@@ -26,6 +27,9 @@ public sealed class MenuTransitionsManager : ScreenTransition
     public required Node GameCamera { get; init; }
 
     static CoreGameManager _game => CoreGameManager.Instance;
+
+    /// <summary>Fades the menu's screen; its scene object stays active, so that what runs in it goes on.</summary>
+    Group MenuGroup => field ??= MenuCanvas.Add(new Group());
 
     static CoreUIManager CoreUiManager => _game.UIManager;
 
@@ -75,6 +79,16 @@ public sealed class MenuTransitionsManager : ScreenTransition
             });
     }
 
+    /// <summary>
+    /// Takes the menu out of sight, for a start that goes on into a level: the loading screen fades out before the
+    /// curtain is down, and would show through a menu that the player does not reach.
+    /// </summary>
+    public void HideMenuOnTheWayToPlay()
+    {
+        MenuGroup.SetShown(false);
+        HeaderBehavior.INSTANCE.Hide();
+    }
+
     protected override void OnCreated() => current.Value = this;
 
     // The scene opens on the menu. The play area has been running until now, so its parts are ready for the boot.
@@ -100,6 +114,7 @@ public sealed class MenuTransitionsManager : ScreenTransition
 
     void Show(bool menu)
     {
+        MenuGroup.SetShown(true);
         MenuCanvas.SetActive(menu);
         MenuContainer.SetActive(menu);
         GameCanvas.SetActive(!menu);

@@ -12,7 +12,8 @@ sealed class StoreLayout
     public StoreLayout(Element page, Insets insets, StoreContent store, MainMenuPiggyBankBehavior piggy)
     {
         page.Add(Ui.Backdrop());
-        var list = page.Add(Ui.List(spacing: 32).Named("Store items").Stretched(insets)).Content;
+        Items = page.Add(Ui.List(spacing: 32).Named("Store items").Stretched(insets));
+        var list = Items.Content;
         // The countdown of an offer stands out above its card.
         list.Node.Require<Column>().Padding = new Insets(30, 40, 30, 50);
 
@@ -27,6 +28,7 @@ sealed class StoreLayout
             PiggyLayout.StoreCard(store.PiggyBank, piggy));
     }
 
+    public ScrollView Items { get; }
     public IReadOnlyList<IAPContainer> Offers { get; }
     public IAPContainer NoAds { get; }
 

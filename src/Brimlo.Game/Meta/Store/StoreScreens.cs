@@ -16,6 +16,7 @@ public sealed class StoreScreens
         var store = StoreContent.Load(ContentFolder.Current);
         Piggy = PiggyLayout.Build(home.Map.LeftSide, popups.Node, store.PiggyBank);
         var tab = new StoreLayout(home.StorePage, HomeScreen.PageInsets, store, Piggy);
+        HomeScreen.EndClearOfTabBar(tab.Items);
 
         var overlay = popups.Add(Ui.Layer("In-game store"));
         var inGame = new StoreLayout(overlay, new Insets(0, HeaderLayout.Height, 0, 0), store, Piggy);

@@ -12,6 +12,14 @@ public static class TabBarLayout
     const float NarrowShare = 0.165f;
     const float SpacingShare = 0.005f;
     const float CameraStep = 3;
+    const float Overhang = (Height - ButtonFooterManager.ButtonHeight) / 2;
+
+    // How far the selected tab's card stands above the bar.
+    const float Rise = 26;
+
+    /// <summary>How high above the bottom of the screen the selected tab reaches, its risen icon included.</summary>
+    public static float RaisedTabTop { get; } =
+        Height / 2 + Math.Max(ButtonFooterManager.ButtonHeight / 2 + Overhang + Rise, TabButton.RaisedIconTop);
 
     static readonly (string Name, Picture Icon, bool IsOnline)[] Tabs =
     [
@@ -25,14 +33,13 @@ public static class TabBarLayout
     /// <param name="pages">One for each tab, from left to right.</param>
     public static ButtonFooterManager Build(Component parent, IReadOnlyList<Element> pages)
     {
-        const float Overhang = (Height - ButtonFooterManager.ButtonHeight) / 2;
         var bar = parent.Add(Ui.Box("Tab bar").Across(Anchor.Bottom, Height).Blocking()).Holding(
             Ui.Fill(Color.White).Also(new VerticalShade(Palette.Night.Base, Palette.Night.Lip)),
             Ui.Fill(Palette.Night.Line).Across(Anchor.Top, 7, y: 7),
             Ui.Fill(Palette.Night.Light).Across(Anchor.Top, 8));
         var row = bar.Add(Ui.Layer("Tabs").Also(new Row { Spacing = GameScreen.Width * SpacingShare }));
         var highlight = row.Add(Ui.Box("Highlight").At(Anchor.TopLeft, 0, 0).OutsideLayout())
-            .Holding(Ui.Card(Palette.Neutral).Stretched(4, -Overhang - 26, 4, -Overhang - 50));
+            .Holding(Ui.Card(Palette.Neutral).Stretched(4, -Overhang - Rise, 4, -Overhang - 50));
         var marker = row.Add(Ui.Box("Marker").OutsideLayout())
             .Holding(Ui.Pill(Palette.Highlight).Sized(130, 28).At(0, -Height / 2 - 2));
 

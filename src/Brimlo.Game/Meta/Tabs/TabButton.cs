@@ -10,6 +10,10 @@ public sealed class TabButton : Button
     const float Speed = 5;
     const float Rise = 52;
     const float Growth = 0.3f;
+    const float IconSize = 132;
+
+    /// <summary>How far the selected tab's icon reaches above the middle of the tab, once it has risen.</summary>
+    internal const float RaisedIconTop = Rise + IconSize * (1 + Growth) / 2;
     const float ShutSaturation = -0.8f;
 
     static readonly Curve Spring = Curve.Through((0, 0), (0.7f, 1.12f), (1, 1));
@@ -21,7 +25,7 @@ public sealed class TabButton : Button
 
     TabButton(Element holder, string name, Picture picture)
     {
-        Icon = holder.Add(Ui.Icon(picture, 132).Also(fading));
+        Icon = holder.Add(Ui.Icon(picture, IconSize).Also(fading));
         caption = holder.Add(Ui.Caption(name, 42).Wide(290).At(0, -52).Hidden());
         padlock = Icon.Add(Ui.Icon(Icons.Lock, 62).At(Anchor.BottomRight, -10, 18).Hidden());
         StateChanged += ShowWhetherShut;

@@ -27,6 +27,9 @@ public interface EventManager
 
     void EnableTrackingTransparency(bool enable);
 
+    /// <summary>Puts the events that wait for their batch into the file of unsent events.</summary>
+    void StorePendingEvents();
+
     void SendApplicationStartEvent();
     void SendUserStatusEvent(int currentLevel, string source);
 

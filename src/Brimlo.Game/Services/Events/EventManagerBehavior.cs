@@ -44,6 +44,8 @@ public sealed partial class EventManagerBehavior : Component, EventManager
 
     public void EnableTrackingTransparency(bool enable) => _gameEventSender.EnableTrackingTransparency(enable);
 
+    public void StorePendingEvents() => _gameEventSender.StorePendingEvents();
+
     void Send(string eventType, params ReadOnlySpan<(string Name, object Value)> members)
     {
         EnsureInit();

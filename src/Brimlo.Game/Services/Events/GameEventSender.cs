@@ -106,6 +106,17 @@ public sealed class GameEventSender : Component, IGameEventSender
     /// <summary>Posts all that waits, without waiting for a quiet moment.</summary>
     public void ForceSendStoredEvents() => SendJobs();
 
+    /// <summary>
+    /// Puts the events that wait for a quiet moment into the file, where the next start finds them. A post could not
+    /// outlive this sender, which a reload tears down with its scene.
+    /// </summary>
+    public void StorePendingEvents()
+    {
+        _sendJob?.Stop();
+        _sendJob = null;
+        PersistPendingEvents();
+    }
+
     void StartAttribution()
     {
         const PropertiesEnum key = PropertiesEnum.AttributionDevKey;

@@ -14,6 +14,7 @@ public static class LeaderboardLayout
     const float AreaY = -72;
     const float ListTop = 150;
     const float Side = 30;
+    const float ListBottom = 20;
 
     public static LeaderBoardManager Build(HomeScreen home)
     {
@@ -66,14 +67,12 @@ public static class LeaderboardLayout
         return manager;
     }
 
-    // The button of the board shown is inert, and the marker under it says which board that is.
+    // The button of the board shown is inert, and looks chosen as the raised one of the modes above it does; the
+    // other is sunk into the page as the modes not chosen are.
     static ToyButton AreaButton(Picture icon, string text)
     {
-        var button = Ui.Button(Palette.Neutral, icon, text).Named(text).Sized(470, 124).FontSize(44);
-        var marker = Ui.Pill(Palette.Highlight).Named("Shown board").Sized(200, 16).At(Anchor.Bottom, 0, 12);
-        button.Add(marker);
-        button.StateChanged += () => marker.Shown(!button.Interactable);
-        marker.Hidden();
+        var button = Ui.Button(Palette.Night, icon, text).Named(text).Sized(470, 124).FontSize(44);
+        button.InertTone = Palette.Gold;
         return button;
     }
 
@@ -83,7 +82,9 @@ public static class LeaderboardLayout
         root.Holding(
             Ui.Row(30, local, global).At(Anchor.Top, 0, AreaY),
             Ui.Well(Palette.Night).Stretched(Side - 10, ListTop - 10, Side - 10, 10));
-        var list = root.Add(Ui.List(spacing: 14, padding: 10).Named($"{name} rows").Stretched(Side, ListTop, Side, 20));
+        var list = root.Add(Ui.List(spacing: 14, padding: 10).Named($"{name} rows")
+            .Stretched(Side, ListTop, Side, ListBottom));
+        HomeScreen.EndClearOfTabBar(list, above: ListBottom);
         return new LeaderboardPanel
         {
             Root = root,

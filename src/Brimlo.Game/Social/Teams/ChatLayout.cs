@@ -1,3 +1,4 @@
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Social.LifeDemands;
@@ -8,13 +9,20 @@ namespace Brimlo.Game.Social.Teams;
 sealed class ChatLayout
 {
     const float BarHeight = 200;
+    const float WellSide = 24;
+
+    // The field to write in and its send button lie inside the well, this far from its edges and from each other.
+    const float FieldInset = 16;
+    const float SendSize = 130;
+    const float SendGap = 20;
+    const float FieldWidth = GameScreen.Width - 2 * (WellSide + FieldInset) - SendGap - SendSize;
     const float BubbleWidth = 780;
     const float LineHeight = 52;
     const int LettersPerLine = 30;
 
     public ChatLayout(Element pane)
     {
-        var well = pane.Add(Ui.Well(Palette.Night).Named("Chat").Stretched(24, 0, 24, BarHeight));
+        var well = pane.Add(Ui.Well(Palette.Night).Named("Chat").Stretched(WellSide, 0, WellSide, BarHeight));
         List = well.Add(Ui.List(spacing: 18, padding: 24).Named("Chat list").Stretched(8));
         Loading = well.Add(Ui.Box("Connecting").Stretched()).Holding(
             Ui.Spinner().At(0, 60), Ui.Caption("Connecting to the chat…", 46).At(0, -70)).Node;
@@ -26,9 +34,11 @@ sealed class ChatLayout
         Get = bar.Add(BarButton(Palette.Gold, Icons.Gift, "Get lives", 500).At(-255, 0));
         Write = bar.Add(BarButton(Palette.Neutral, Icons.Chat, "Write", 440).At(280, 0));
 
-        Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(880, 124);
-        Send = Field.Add(Ui.RoundButton(Palette.Go, Icons.Send, 130).Named("Send").At(Anchor.Right, 90, 0));
-        pane.Add(Ui.Box("Typing").Across(Anchor.Bottom, 150, y: BarHeight + 10).Holding(Field.At(-70, 0)));
+        Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(FieldWidth, 124);
+        var send = Ui.RoundButton(Palette.Go, Icons.Send, SendSize).Named("Send");
+        Send = Field.Add(send.At(Anchor.Right, SendGap + SendSize / 2, 0));
+        pane.Add(Ui.Box("Typing").Across(Anchor.Bottom, 150, y: BarHeight + 10)).Holding(
+            Field.Docked(Anchor.Left, WellSide + FieldInset));
         Field.Node.SetActive(false);
     }
 

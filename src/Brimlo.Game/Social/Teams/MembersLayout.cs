@@ -1,6 +1,7 @@
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Home;
 
 namespace Brimlo.Game.Social.Teams;
 
@@ -15,6 +16,7 @@ static class MembersLayout
         pane.Add(Ui.Pill(Palette.Night.Base).Sized(260, 76).At(Anchor.Top, 0, -170))
             .Holding(count.Stretched(10, 0, 10, 6));
         var list = pane.Add(Ui.List(spacing: 16).Named("Members").Stretched(30, 220, 30, 0));
+        HomeScreen.EndClearOfTabBar(list);
         var popover = Popover(pane);
         return pane.Node.Add(new MyTeamBehaviour
         {

@@ -1,5 +1,6 @@
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
+using Brimlo.Game.Meta.Home;
 
 namespace Brimlo.Game.Social.Teams;
 
@@ -39,6 +40,7 @@ static class TeamListLayout
     static Element JoinPane(Element pane)
     {
         var list = pane.Add(Ui.List(spacing: 20).Named("Open teams").Stretched(30, 0, 30, 0));
+        HomeScreen.EndClearOfTabBar(list);
         var loader = pane.Add(Ui.Spinner().At(Anchor.Top, 0, -200));
         var empty = pane.Add(Ui.Well().Sized(900, 300).At(Anchor.Top, 0, -230).Holding(
             Ui.Icon(Icons.Team, 150).At(0, 50),

@@ -1,6 +1,9 @@
+using System.Text.Json.Nodes;
 using Brimlo.Engine.Storage;
+using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Statistics;
 using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Services.Events;
 using Brimlo.Tools.Play;
 
 namespace Brimlo.Game.Tests.Gameplay.Director;
@@ -33,6 +36,20 @@ public class BonusTests : DirectorTest
         Run.Relaunch();
         Player.Wait(2);
         Assert.Equal(2, Owned(EnumGamestatTypeStd.BonusHint));
+    }
+
+    [Fact]
+    public void Both_events_of_a_used_bonus_give_the_count_from_before_the_use()
+    {
+        StartLevel(3);
+        var sent = new SentEvents();
+        CoreGameManager.Instance.EventManager.AddInterceptor(sent);
+        Player.Click("Hint");
+        Player.Wait(1);
+        Player.Click("Freeze");
+
+        string[] eachUse = ["3 to 2", "3 to 2"];
+        Assert.Equal([.. eachUse, .. eachUse], sent.Changes("currency_spent", "bonus_used"));
     }
 
     [Fact]
@@ -80,6 +97,24 @@ public class BonusTests : DirectorTest
         Player.Wait(10);
 
         Assert.Equal(2, Owned(EnumGamestatTypeStd.Level));
+    }
+
+    sealed class SentEvents : EventInterceptor
+    {
+        readonly List<(string Type, JsonNode Value)> sent = [];
+
+        public void Intercept(Event.Builder builder)
+        {
+            var record = JsonNode.Parse(Event.ToJson(builder.Build()))!;
+            sent.Add(((string)record["event_type"]!, JsonNode.Parse((string)record["value"]!)!));
+        }
+
+        /// <summary>The old and the new values of the events of those types, in the order sent.</summary>
+        public List<string> Changes(params string[] types) =>
+        [
+            .. sent.Where(each => types.Contains(each.Type))
+                .Select(each => $"{(double)each.Value["old_value"]!} to {(double)each.Value["new_value"]!}"),
+        ];
     }
 
     static void ChooseBoth(Preferences save)

@@ -1,3 +1,4 @@
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.DailyRewards;
 using Brimlo.Game.Tests.Meta.Home;
@@ -25,6 +26,19 @@ public sealed class DailyRewardTests : HomeTest
 
         Assert.Equal(step, save.GetInt(DailyRewardManager.RewardsInARowSave));
         Assert.Equal(today, save.GetString(DailyRewardManager.LastRewardDateSave));
+    }
+
+    [Fact]
+    public void The_calendar_stays_uncovered_long_enough_to_read_once_the_loading_screen_has_gone()
+    {
+        const float ReadingSeconds = 3;
+        Open(level: 3);
+        Run.Relaunch(TimeSpan.FromDays(1));
+        Assert.True(Player.TryWaitUntil(() => Player.Sees("Daily Reward") && SceneLoader.Instance is null));
+
+        Assert.False(Player.TryWaitUntil(() => Player.Sees("Your rewards!"), ReadingSeconds));
+        Assert.True(Player.Sees("Day 1 received"));
+        Player.WaitFor("Your rewards!");
     }
 
     [Fact]

@@ -33,6 +33,13 @@ public abstract class HomeTest : IDisposable, EventInterceptor
     protected void Open(
         int level, int chestFill = 0, int stars = 0, int screenShown = 0, Action<Preferences>? prepare = null)
     {
+        Start(level, chestFill, stars, screenShown, prepare);
+        FinishLoading();
+    }
+
+    /// <summary>Starts the game without a server, and leaves it in its first frames.</summary>
+    protected void Start(
+        int level, int chestFill = 0, int stars = 0, int screenShown = 0, Action<Preferences>? prepare = null) =>
         run = new GameRun(new GameRunOptions
         {
             IsOffline = true,
@@ -47,8 +54,6 @@ public abstract class HomeTest : IDisposable, EventInterceptor
                 prepare?.Invoke(save);
             },
         });
-        FinishLoading();
-    }
 
     /// <summary>Quits wherever the game is, and starts it again.</summary>
     protected void Relaunch(TimeSpan closedFor = default)

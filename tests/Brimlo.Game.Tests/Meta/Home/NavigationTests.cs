@@ -2,6 +2,7 @@ using System.Numerics;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
+using Brimlo.Game.Core.Loading;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.MainMenu;
@@ -46,6 +47,40 @@ public class NavigationTests : HomeTest
         Assert.True(Player.CanClick("Start level") && Player.CanClick("Settings"));
         Assert.Equal((false, Vector2.Zero), (transitions.GameCamera.IsActive, Header._transform.Position));
         Assert.NotNull(MainMenuManager.instance.decorCamera);
+    }
+
+    // At the first launch the start goes on into the first level, so the loading screen fades out onto the curtain
+    // that comes down over the menu, and the menu must not show through the two.
+    [Theory]
+    [InlineData("Add coins"), InlineData("Level chest"), InlineData("Home tab")]
+    public void At_the_first_launch_the_loading_screen_fades_into_the_first_level_without_the_menu(string unseen)
+    {
+        Start(level: 1);
+        Assert.True(Player.TryWaitUntil(() => SceneLoader.Instance is { canvasGrpLoading.Alpha: < 1 }));
+
+        for (int frame = 0; SceneLoader.Instance is not null; frame++)
+        {
+            Assert.False(Player.Sees(unseen), $"\"{unseen}\" shows in frame {frame} of the fade");
+            Run.Step();
+        }
+        Assert.True(Player.TryWaitUntil(() => CoreGameManager.Instance.IsGameRunning));
+        Assert.True(MenuTransitionsManager.instance.GameCanvas.IsActive);
+    }
+
+    [Fact]
+    public void The_banner_of_the_levels_stays_off_the_menu_from_the_start_on()
+    {
+        Start(level: 7, prepare: save => save.Delete("billing.no_ads"));
+        for (int frame = 0; SceneLoader.Instance is not null || frame < 120; frame++)
+        {
+            Assert.False(Player.Sees("Ad banner"), $"the banner shows in frame {frame}");
+            Run.Step();
+        }
+
+        Game.GameCore.TogglePause(isPaused: true, isChangeTimeScale: false, displayAd: false);
+        Game.GameCore.TogglePause(isPaused: false, isChangeTimeScale: false, displayAd: false);
+        Run.Step();
+        Assert.False(Player.Sees("Ad banner"));
     }
 
     [Fact]
@@ -120,6 +155,19 @@ public class NavigationTests : HomeTest
         Assert.Equal(("Collection page", Vector2.Zero), (page.Node.Name, page.Position));
         Assert.Equal([178, 346, 178, 178, 178], TabBar.Buttons.Select(tab => (int)MathF.Round(tab.Element.Width)));
         Assert.Equal(TabBar.Buttons[1].Element.ScreenRect, TabBar.SelectedCache.ScreenRect);
+    }
+
+    [Theory]
+    [InlineData("Store tab", "Store items"), InlineData("Collection tab", "Themes")]
+    public void A_list_under_the_tab_bar_scrolls_its_last_row_clear_of_the_raised_tab(string tab, string name)
+    {
+        Open(level: 7);
+        Player.Click(tab);
+        Player.Wait(1);
+
+        var list = UiProbe.VisibleElements().Single(seen => seen.Node.Name == name).Node.Require<ScrollView>();
+        var last = list.Content.Node.Children.Last(row => row.IsActive).Require<Element>();
+        ListEnds.AssertLastRowClearsTheRaisedTab(list, last);
     }
 
     [Fact]

@@ -1,8 +1,10 @@
 using Brimlo.Engine.Maths;
+using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Statistics;
+using Brimlo.Game.Tests.Meta.Home;
 
 namespace Brimlo.Game.Tests.Social.Leaderboard;
 
@@ -126,6 +128,7 @@ public sealed class LeaderboardScreenTests : LeaderboardTest
         Boards.Asked[0].Answer!(true, "", Board(World, top: 40, around: 5, localIndex: -1));
         Player.Wait(1.5f);
         var panel = View.Players;
+        ListEnds.AssertLastRowClearsTheRaisedTab(panel._scroll, panel._leaderboardEntries[^2].Element);
         panel._scroll.ScrollTo(panel._leaderboardEntries.Single(row => row.Node.Name == "Separator").Element);
         Assert.True(panel.VerticalPosition < 0.5f);
 
@@ -167,6 +170,7 @@ public sealed class CountryBoardTests() : LeaderboardTest(country: "FR")
         Player.Click("Ranking tab");
         Player.Wait(0.5f);
         Assert.True(Player.Sees("FRANCE"));
+        AssertShownBoard(View.Players._buttonGlobal, other: View.Players._buttonLocal);
         Boards.Asked[0].Answer!(true, "", Board("highest_level_world", 2, 2, -1));
         Player.Wait(1);
         var world = View.Players._leaderboardEntries[1];
@@ -178,8 +182,16 @@ public sealed class CountryBoardTests() : LeaderboardTest(country: "FR")
         Player.Wait(0.2f);
 
         Assert.True(world._locator.Position.X < 0);
-        Assert.False(View.Players._buttonLocal.Interactable);
-        Assert.True(View.Players._buttonGlobal.Interactable);
+        AssertShownBoard(View.Players._buttonLocal, other: View.Players._buttonGlobal);
+    }
+
+    // The button of the board shown is inert, yet it reads as the choice made, not as a button refused.
+    static void AssertShownBoard(ToyButton shown, ToyButton other)
+    {
+        Assert.False(shown.Interactable);
+        Assert.True(other.Interactable);
+        Assert.NotEqual(Palette.Disabled, shown.ShownTone);
+        Assert.NotEqual(other.ShownTone, shown.ShownTone);
     }
 
     const float LeaderBoardEntrySlide = 1080;

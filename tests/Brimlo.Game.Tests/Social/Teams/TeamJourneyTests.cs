@@ -1,3 +1,4 @@
+using Brimlo.Engine.UI;
 using Brimlo.Game.Social;
 
 namespace Brimlo.Game.Tests.Social.Teams;
@@ -28,6 +29,10 @@ public sealed class TeamJourneyTests : TeamsTest
         // The chat keeps no history, so a message reaches only those who are in the channel.
         Until(bo, () => Teams(bo).CanChatInCurrentGroup() && !bo.Player.Sees("Connecting"));
         ada.Player.Click("Write");
+        var (well, send) = On(ada, () => (Shown("Chat list").Node.Parent!.Require<Element>(), Shown("Send")));
+        Assert.True(
+            well.ScreenRect.Intersect(send.ScreenRect) == send.ScreenRect,
+            $"the send button {send.ScreenRect} overhangs the chat {well.ScreenRect}");
         ada.Player.Type("Hello Bo");
         ada.Player.Press(Engine.Input.Key.Return);
         Until(bo, () => bo.Player.Sees("Hello Bo"));
@@ -59,4 +64,6 @@ public sealed class TeamJourneyTests : TeamsTest
         ada.Player.WaitFor("1/30");
         Assert.False(On(bo, () => MultiplayerManager.GroupManager.HasLocalGroup));
     }
+
+    static Element Shown(string name) => UiProbe.VisibleElements().Single(seen => seen.Node.Name == name).Element;
 }

@@ -4,6 +4,7 @@ using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Groups;
+using Brimlo.Game.Social.Teams;
 
 namespace Brimlo.Game.Tests.Social.Teams;
 
@@ -74,6 +75,29 @@ public sealed class TeamRuleTests : TeamsTest
         Assert.Equal((1, 1), (bos.ValidatedUsers.Count, bos.GivingUsers.Count));
         Assert.Contains(stored, demand => demand.DemandingUser.Name == "Ada");
         Assert.Equal(lives + 1, Lives(bo));
+    }
+
+    [Fact]
+    public void A_gift_made_again_on_a_newer_copy_keeps_the_demand_of_a_newcomer_whom_the_giver_has_not_seen()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        ReopenChat(bo);
+
+        // Bo has read the team before Cy joined and asked: both Bo's members and Bo's demands are behind.
+        var cy = Member("Cy", "Otters");
+        cy.Player.Click("Ask for lives");
+        Until(cy, () => cy.Player.Sees("Cy (YOU)"));
+
+        bo.Player.Click("Give life");
+        Until(bo, () => bo.Player.Sees("Given 1/5") || bo.Player.Sees(TeamMessages.Title));
+        Assert.False(bo.Player.Sees(TeamMessages.Title));
+        var stored = StoredDemands(bo);
+        Assert.Equal(["Ada", "Cy"], stored.Select(demand => demand.DemandingUser.Name));
+        Assert.Equal(["Bo"], stored[0].GivingUsers.Select(giver => giver.Name));
+        Assert.True(bo.Player.Sees("Cy"));
     }
 
     [Fact]
