@@ -30,6 +30,13 @@ static partial class Names
         (0x1D173, 0x1D17A), (0xE0000, 0xE0FFF),
     ];
 
+    /// <summary>
+    /// Fillers that a font draws as a blank as wide as a letter: between two letters they look like a space, so the key
+    /// takes them for one.
+    /// </summary>
+    static readonly (int First, int Last)[] WideFillers =
+        [(0x115F, 0x1160), (0x2800, 0x2800), (0x3164, 0x3164), (0xFFA0, 0xFFA0)];
+
     /// <summary>The name as it is stored, or a refusal that says what is wrong with it.</summary>
     public static string Checked(string name)
     {
@@ -47,8 +54,8 @@ static partial class Names
 
     /// <summary>
     /// Names with the same key count as the same name: the key does not see case, the different ways of writing one
-    /// letter, wide forms, invisible characters or runs of spaces. It takes any text, even a stored name that the
-    /// rules of today would refuse.
+    /// letter, wide forms, invisible characters or runs of spaces, and takes a wide filler for a space. It takes any
+    /// text, even a stored name that the rules of today would refuse.
     /// </summary>
     public static string Key(string name)
     {
@@ -56,13 +63,13 @@ static partial class Names
         bool spaced = false;
         foreach (var character in Normalized(name).EnumerateRunes())
         {
-            if (IsInvisible(character)) continue;
-            if (Rune.IsWhiteSpace(character))
+            if (Rune.IsWhiteSpace(character) || IsIn(WideFillers, character))
             {
                 spaced = key.Length > 0;
                 continue;
             }
 
+            if (IsInvisible(character)) continue;
             if (spaced) key.Append(' ');
             spaced = false;
             if (character.Value is SharpS or CapitalSharpS) key.Append("ss");
@@ -103,8 +110,10 @@ static partial class Names
     static bool IsBlank(Rune character) => IsInvisible(character) || Rune.IsWhiteSpace(character)
         || Rune.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
 
-    static bool IsInvisible(Rune character) =>
-        Array.Exists(Invisible, range => character.Value >= range.First && character.Value <= range.Last);
+    static bool IsInvisible(Rune character) => IsIn(Invisible, character);
+
+    static bool IsIn((int First, int Last)[] ranges, Rune character) =>
+        Array.Exists(ranges, range => character.Value >= range.First && character.Value <= range.Last);
 
     static string Normalized(string name) => !IsWellFormed(name) || name.IsNormalized(NormalizationForm.FormKC)
         ? name

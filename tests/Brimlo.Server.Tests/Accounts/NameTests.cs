@@ -41,12 +41,12 @@ public sealed class NameTests
     [Theory]
     [InlineData("Ada", "ADA"), InlineData("José", "Jose\u0301"), InlineData("Ａｄａ", "ada")]
     [InlineData("Ada\u3164", "Ada"), InlineData("A  da ", " a da"), InlineData("Straße", "STRASSE")]
-    [InlineData("ﬁsh", "FISH"), InlineData("Σίσυφος", "ΣΊΣΥΦΟΣ")]
+    [InlineData("Br\u2800ace", "Br ace"), InlineData("Br\u3164\u200Bace", "br  ACE"), InlineData("ﬁsh", "FISH"), InlineData("Σίσυφος", "ΣΊΣΥΦΟΣ")]
     public void Names_that_look_alike_share_a_key(string name, string lookalike) =>
         Assert.Equal(Names.Key(name), Names.Key(lookalike));
 
     [Theory]
-    [InlineData("Ada", "\u0410da"), InlineData("Ada", "Adá"), InlineData("A da", "Ada")]
+    [InlineData("Ada", "\u0410da"), InlineData("Ada", "Adá"), InlineData("A da", "Ada"), InlineData("Br\u2800ace", "Brace")]
     public void Names_that_look_different_do_not(string name, string other) =>
         Assert.NotEqual(Names.Key(name), Names.Key(other));
 

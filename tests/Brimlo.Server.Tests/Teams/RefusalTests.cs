@@ -179,7 +179,7 @@ public sealed partial class RefusalTests : IAsyncLifetime
             (_stranger, UpdatePlayerStatistics, Writing(int.MaxValue, "highest_level_fr")),
             (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Jose\u0301")),
             (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("ＦＯＵＮＤＥＲ")),
-            (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Found\u3164er")),
+            (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Found\u200Ber")),
             (_founder, CreateGroup, new CreateGroupArgs("Cafe\u0301")),
             (_founder, CreateGroup, new CreateGroupArgs("Ｒｉｖａｌｓ")),
         ];
