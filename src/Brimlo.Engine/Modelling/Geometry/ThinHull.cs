@@ -11,7 +11,10 @@ static class ThinHull
 {
     // Thinner than this against its width, and filling this share of its slab, a model is a flat slab. Those that
     // fill less already taper or round off toward the rim.
-    const float Thin = 0.5f, Filled = 0.75f;
+    const float Thin = 0.5f, Filled = 0.6f;
+
+    // Rounding that would cut more than this off the model anywhere shows: such a model keeps its plain hull.
+    const float MostCut = 0.185f;
 
     // The slice of directions that count as lying across the thinnest one.
     const float Across = 0.15f;
@@ -49,7 +52,10 @@ static class ThinHull
                     corner => corner.X * across + corner.Y * along + (middle + side * radius * sin) * thinnest));
             }
         }
-        return Within(hull, rounded, thinnest);
+        var within = Within(hull, rounded, thinnest);
+        return directions.Max(direction => Reach(points, direction) - Reach(within, direction)) > MostCut
+            ? hull
+            : within;
     }
 
     /// <summary>
@@ -110,6 +116,8 @@ static class ThinHull
 
     static float Area(List<Vector2> outline) =>
         Enumerable.Range(0, outline.Count).Sum(i => Vectors.Cross(outline[i], outline[(i + 1) % outline.Count])) / 2;
+
+    static float Reach(Vector3[] points, Vector3 direction) => points.Max(point => Vector3.Dot(point, direction));
 
     static float Width(Vector3[] points, Vector3 direction)
     {
