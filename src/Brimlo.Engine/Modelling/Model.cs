@@ -6,9 +6,12 @@ namespace Brimlo.Engine.Modelling;
 /// <summary>A built recipe. It never changes, so stages and threads may share it.</summary>
 /// <param name="Id">The recipe's id.</param>
 /// <param name="Mesh">What is drawn.</param>
-/// <param name="Hull">Points of the mesh whose convex hull is what collides.</param>
+/// <param name="Hull">Points within the mesh whose convex hull is what collides.</param>
 public sealed record Model(string Id, Mesh Mesh, IReadOnlyList<Vector3> Hull)
 {
+    /// <summary>The centre of the mesh's solid, by volume: what the item turns about, wherever its hull reaches.</summary>
+    public required Vector3 CentreOfMass { get; init; }
+
     public const int MostHullPoints = 32;
 
     /// <summary>The most triangles that an item may have. A prop has no limit.</summary>

@@ -5,6 +5,7 @@ using Brimlo.Engine.Maths;
 using Brimlo.Engine.Modelling.Geometry;
 using Brimlo.Engine.Modelling.Parts;
 using Brimlo.Engine.Modelling.Recipes;
+using Brimlo.Engine.Physics;
 
 namespace Brimlo.Engine.Modelling;
 
@@ -26,7 +27,11 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
         {
             var mesh = ToMesh(Shape(new Recipe(book, source.Id)));
             var points = mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct().ToArray();
-            return new Model(source.Id, mesh, ConvexHull.Choose(points, Model.MostHullPoints));
+            var hull = ConvexHull.Choose(points, Model.MostHullPoints);
+            return new Model(source.Id, mesh, kind == ModelKind.Item ? ThinHull.Round(points, hull) : hull)
+            {
+                CentreOfMass = MeshVolume.CentreOf(mesh) ?? CollisionShape.Hull(hull).Centre,
+            };
         }
         catch (Exception fault) when (PartBuilder.IsFault(fault))
         {

@@ -50,6 +50,16 @@ public sealed class CollisionShape
         return new CollisionShape(centre, cloud.Clone);
     }
 
+    /// <summary>
+    /// As <see cref="Hull(IEnumerable{Vector3})"/>, for a solid whose weight does not fill its hull evenly: it turns
+    /// about its own centre of mass.
+    /// </summary>
+    public static CollisionShape Hull(IEnumerable<Vector3> points, Vector3 centreOfMass)
+    {
+        var cloud = new PointCloudShape(points.Select(point => (JVector)point)) { Shift = -centreOfMass };
+        return new CollisionShape(centreOfMass, cloud.Clone);
+    }
+
     /// <summary>The smallest box along the axes that holds the shape of a node in that pose.</summary>
     public Bounds BoundsAt(Vector3 position, Quaternion rotation)
     {

@@ -8,7 +8,8 @@ static class ConvexHull
     const int Spread = 240;
     const float CloseEnough = 0.015f;
 
-    static readonly Vector3[] Directions =
+    /// <summary>Directions spread evenly round the sphere, the axes first.</summary>
+    internal static readonly Vector3[] Directions =
     [
         Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ,
         .. Enumerable.Range(0, Spread).Select(i =>

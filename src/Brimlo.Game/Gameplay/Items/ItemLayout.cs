@@ -29,10 +29,12 @@ public static class ItemLayout
         return node.Add(new ItemBehavior
         {
             RB = body,
-            ItemCollider = shape.Add(new Collider(Hulls.GetValue(model, static key => CollisionShape.Hull(key.Hull)))),
+            ItemCollider = shape.Add(new Collider(Hulls.GetValue(model, HullOf))),
             ThrowMultiplier = ThrowMultiplier,
             _scaleStackCurve = Growth,
             _scaleStackMax = GrowSeconds,
         });
     }
+
+    static CollisionShape HullOf(Model model) => CollisionShape.Hull(model.Hull, model.CentreOfMass);
 }
