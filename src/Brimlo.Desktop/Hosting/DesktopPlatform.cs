@@ -17,7 +17,7 @@ sealed class DesktopPlatform : IPlatform
         if (count > 0)
         {
             if (Marshal.PtrToStringUTF8((nint)locales[0]->language) is { Length: 2 } language) Language = language;
-            Country = Marshal.PtrToStringUTF8((nint)locales[0]->country) ?? Country;
+            Country = CountryCode.Of(Marshal.PtrToStringUTF8((nint)locales[0]->country));
         }
         SDL_free(locales);
     }

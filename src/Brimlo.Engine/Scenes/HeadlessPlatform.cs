@@ -35,8 +35,7 @@ public sealed class HeadlessPlatform : IPlatform
         if (culture.IsNeutralCulture) return "";
         try
         {
-            return new RegionInfo(culture.Name).TwoLetterISORegionName is { Length: 2 } code
-                && code.All(char.IsAsciiLetter) ? code : "";
+            return CountryCode.Of(new RegionInfo(culture.Name).TwoLetterISORegionName);
         }
         catch (ArgumentException)
         {

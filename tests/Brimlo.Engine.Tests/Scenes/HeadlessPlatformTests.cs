@@ -21,3 +21,13 @@ public class HeadlessPlatformTests
         Assert.Equal((language, country), (platform.Language, platform.Country));
     }
 }
+
+public class CountryCodeTests
+{
+    // What a system's locale may report as its region: the desktop's window library passes it on as it stands.
+    [Theory]
+    [InlineData("US", "US"), InlineData("fr", "FR"), InlineData("419", ""), InlineData("Latn_RS", "")]
+    [InlineData("", ""), InlineData(null, ""), InlineData("É1", ""), InlineData("USA", "")]
+    public void Only_two_letters_name_a_country(string? region, string country) =>
+        Assert.Equal(country, CountryCode.Of(region));
+}
