@@ -30,6 +30,7 @@ public sealed partial class RefusalTests
             (_loner, [open, closed with { GivingUsers = [loner] }], "has closed"),
             (_member, [open with { GivingUsers = [], ValidatedUsers = [member] }, closed], "Only the asker"),
             (_founder, [open with { ValidatedUsers = [loner] }, closed], "that wait"),
+            (_founder, [open with { GivingUsers = [loner], ValidatedUsers = [member] }, closed], "that wait"),
             (_founder, [open with { GivingUsers = [] }, closed], "one gift"),
             (_member, [], "cannot be removed"),
             (_member, [closed], "cannot be removed"),
@@ -38,19 +39,34 @@ public sealed partial class RefusalTests
             (_member, [open, Of(member with { Name = "Founder" }, now)], "in your own name"),
             (_member, [open, Of(member, new DateTime(9999, 12, 31))], "the time at which"),
             (_member, [open, Of(member, now - TimeSpan.FromHours(1))], "the time at which"),
+            (_member, [open, Of(member, now.AddSeconds(30))], "the time at which"),
+            (_member, [open, Of(member, now.AddSeconds(-30))], "the time at which"),
             (_member, [open, Of(member, now) with { GivingUsers = [founder] }], "no gifts"),
             (_member, [open, Of(member, now), Of(member, now)], "asked for lives already"),
             (_founder, [open, closed, Of(founder, now)], "asked for lives already"),
         ];
-        foreach (var (caller, written, reason) in forgeries)
-        {
-            var before = _test.Dump();
-            var error = await Record.ExceptionAsync(() => caller.Write(_team, new(0, ListOf(written))));
+        foreach (var (caller, written, reason) in forgeries) await AssertWriteRefused(caller, written, reason);
 
-            var what = $"{ListOf(written)}: {error?.Message ?? "accepted"}";
-            Assert.True((int?)(error as HttpRequestException)?.StatusCode is >= 400 and < 500, what);
-            Assert.True(error.Message.Contains(reason, StringComparison.Ordinal), what);
-            Assert.True(before == _test.Dump(), what);
+        // Forgeries on a lone stored demand: a fresh one without gifts, one that closes in half a minute and one that
+        // closed half a minute ago, one of a player outside the team, and one with two gifts waiting.
+        var fresh = Of(founder, now);
+        var closing = Of(loner, now.AddSeconds(30) - TeamRules.LifeDemandDuration);
+        var shut = Of(founder, now.AddSeconds(-30) - TeamRules.LifeDemandDuration);
+        var away = Of(new("Stranger", _stranger.Id), now);
+        var twice = fresh with { GivingUsers = [member, loner] };
+        (TestPlayer Caller, WrittenDemand Stored, WrittenDemand[] Written, string Reason)[] lone =
+        [
+            (_member, fresh, [], "cannot be removed"),
+            (_member, closing, [], "cannot be removed"),
+            (_loner, closing, [closing, Of(loner, now)], "asked for lives already"),
+            (_member, shut, [shut with { GivingUsers = [member] }], "has closed"),
+            (_member, away, [away with { GivingUsers = [member] }], "has left"),
+            (_founder, twice, [twice with { GivingUsers = [], ValidatedUsers = [member] }], "that wait"),
+        ];
+        foreach (var (caller, stored, written, reason) in lone)
+        {
+            await Store(stored);
+            await AssertWriteRefused(caller, written, reason);
         }
 
         // An honest game: its clock may run a few seconds ahead, and it drops what is over as it writes.
@@ -67,11 +83,18 @@ public sealed partial class RefusalTests
         await AssertStored(_loner, reclaimed, ending, asked with { GivingUsers = [founder] });
         await _member.Remove(_member);
         await AssertStored(_founder, reclaimed);
+        // A demand without gifts is over for it as soon as it closes on its own clock.
+        var lapsing = Of(loner, DateTime.UtcNow.AddSeconds(6) - TeamRules.LifeDemandDuration);
+        await Store(reclaimed, lapsing);
+        await AssertStored(_founder, reclaimed);
 
-        // A game whose clock is a few seconds behind still sees a demand open that has just closed.
+        // Games whose clocks run a few seconds behind: one still sees a demand open that has just closed, and its
+        // asker's dates the next demand by its own clock.
         var late = Of(loner, DateTime.UtcNow.AddSeconds(-6) - TeamRules.LifeDemandDuration);
         await Store(reclaimed, late);
         await AssertStored(_founder, reclaimed, late with { GivingUsers = [founder] });
+        var anew = Of(loner, DateTime.UtcNow.AddSeconds(-6));
+        await AssertStored(_loner, reclaimed, late with { GivingUsers = [founder] }, anew);
 
         var behind = _test.Dump();
         Assert.NotNull(await _loner.Write(_team, new(0, ListOf())));
@@ -80,6 +103,17 @@ public sealed partial class RefusalTests
 
     Task Store(params WrittenDemand[] demands) => _test.Database.Write(db => db.Execute(
         "UPDATE teams SET data = @data WHERE id = @Id", new { data = ListOf(demands), Key.Id }));
+
+    async Task AssertWriteRefused(TestPlayer caller, WrittenDemand[] written, string reason)
+    {
+        var before = _test.Dump();
+        var error = await Record.ExceptionAsync(() => caller.Write(_team, new(0, ListOf(written))));
+
+        var what = $"{ListOf(written)}: {error?.Message ?? "accepted"}";
+        Assert.True((int?)(error as HttpRequestException)?.StatusCode is >= 400 and < 500, what);
+        Assert.True(error.Message.Contains(reason, StringComparison.Ordinal), what);
+        Assert.True(before == _test.Dump(), what);
+    }
 
     async Task AssertStored(TestPlayer writer, params WrittenDemand[] demands)
     {
