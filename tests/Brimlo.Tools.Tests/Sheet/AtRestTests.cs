@@ -33,6 +33,16 @@ public sealed class AtRestTests : IDisposable
         Assert.Equal(3, drops.Select(drop => drop.Position).Distinct().Count());
     }
 
+    // Tumbled as other items are, half of the letters landed face down and read mirrored.
+    [Theory]
+    [InlineData("CartoonFont_P"), InlineData("CartoonFont_2")]
+    public void A_letter_lands_lying_face_up(string id)
+    {
+        var model = ModelLibrary.Of(ContentFolder.Shipped).Get(id);
+
+        Assert.All(Enumerable.Range(1, 6), number => Assert.InRange(Drop.Of(model, number).Turn, 0, 30));
+    }
+
     [Fact]
     public void Each_drop_is_drawn_to_a_picture_named_by_the_item_and_the_number_of_the_drop()
     {

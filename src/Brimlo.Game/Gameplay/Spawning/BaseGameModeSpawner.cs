@@ -157,7 +157,14 @@ public sealed partial class BaseGameModeSpawner(BaseGamemodeManager gameMode)
         }
     }
 
-    /// <summary>Sets a live item spinning, as a batch does.</summary>
+    /// <summary>
+    /// Sets a live item spinning, as a batch does. A letter only turns about the upright, so that it lands lying
+    /// face up, as the horizontal items are meant to: tumbled, half of them landed face down and read mirrored.
+    /// </summary>
     // Without it a thin pile lands in neat rows, all the same way up.
-    public static void Tumble(ItemBehavior item) => item.RB.Spin = Rng.InsideBall * TumbleSpeed;
+    public static void Tumble(ItemBehavior item)
+    {
+        var spin = Rng.InsideBall * TumbleSpeed;
+        item.RB.Spin = item.IsHorizontal ? new Vector3(0, spin.Y, 0) : spin;
+    }
 }
