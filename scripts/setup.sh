@@ -51,8 +51,9 @@ stamped_target() {
 }
 
 # Every file that goes into a build, this one among them for the way it builds, and the SDKs and runtimes installed,
-# one a line, each line beginning with two times. The change time moves whenever a file changes, also when its modification time is set back to an older one,
-# as an unpacked archive or a copy that keeps times would do; a checkout gives both new times.
+# one a line, each line beginning with two times. The change time moves whenever a file changes, also when its
+# modification time is set back to an older one, as an unpacked archive or a copy that keeps times would do; a
+# checkout gives both new times.
 build_inputs() {
   (
     cd "$root" || exit 1
@@ -77,13 +78,21 @@ build_outputs() {
   find "$(dirname "$1")" -maxdepth 1 -type f -printf '%T@ %s %p\n' | LC_ALL=C sort -k 3
 }
 
+# A file that changed since the last good build but bears an older modification time, as a copy that keeps times
+# leaves it, looks built to the compiler, which goes by modification times: only a build from scratch takes it in.
+needs_rebuild() {
+  local record=$1 inputs=$2
+  [[ -f $record ]] || return 1
+  LC_ALL=C comm -13 <(tail -n +2 "$record" | LC_ALL=C sort) <(LC_ALL=C sort <<<"$inputs") |
+    awk -v built="$(head -n 1 "$record")" '$3 != "-" && $1 < built { found = 1 } END { exit !found }'
+}
+
 # Builds the project, one build at a time whichever script asks, since the tools' build builds the game too, and prints
-# its program. The inputs are read before the build, so that a file
-# changed while it runs is built again next time. Where the file system's clock is coarse, a file changed less than two
-# seconds before that reading could change again without its times moving, so such a build leaves no stamp and the
-# next run builds again; so does a failed one.
+# its program. The inputs are read before the build, so that a file changed while it runs is built again next time.
+# Where the file system's clock is coarse, a file changed less than two seconds before that reading could change again
+# without its times moving, so such a build leaves no stamp and the next run builds again; so does a failed one.
 build_stamped() {
-  local project=$1 stamp lock started inputs target
+  local project=$1 stamp lock started inputs target build=Build
   stamp=$(stamp_of "$project")
   mkdir -p "$(dirname "$stamp")"
   exec {lock}>"$(dirname "$stamp")/build.lock"
@@ -96,11 +105,14 @@ build_stamped() {
   rm -f "$stamp"
   started=$(date +%s.%N)
   inputs=$(build_inputs)
+  needs_rebuild "$stamp.inputs" "$inputs" && build=Rebuild
   # The compiler's helper processes outlive the build, and must not hold the lock.
-  target=$(dotnet build "$root/src/$project" -c Release -v quiet -t:Build -getProperty:TargetPath \
+  target=$(dotnet build "$root/src/$project" -c Release -v quiet -t:$build -getProperty:TargetPath \
     </dev/null {lock}>&-) || { echo "$target" >&2; return 1; }
   if awk -v since="$started" '$1 > since - 2 || $2 > since - 2 { exit 1 }' <<<"$inputs"; then
     printf '%s\n%s %s\n' "$target" "$(sha1sum <<<"$inputs")" "$(build_outputs "$target" | sha1sum)" >"$stamp.$$"
+    printf '%s\n%s\n' "$started" "$inputs" >"$stamp.inputs.$$"
+    mv "$stamp.inputs.$$" "$stamp.inputs"
     mv "$stamp.$$" "$stamp"
   fi
   echo "$target"

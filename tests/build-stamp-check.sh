@@ -17,7 +17,7 @@ echo '{}' >"$repo/global.json"
 cat >"$sdk/dotnet" <<'EOF'
 #!/usr/bin/env bash
 if [[ $1 == build ]]; then
-  echo built >>"$BUILDS"
+  echo "built $*" >>"$BUILDS"
   [[ ! -e $BROKEN ]] || { echo "error: broken"; exit 1; }
   mkdir -p "$(dirname "$PROGRAM")" && date +%N >"$PROGRAM" && echo "$PROGRAM"
 else
@@ -55,6 +55,11 @@ kept=$(stat -c %y "$repo/src/Game/A.cs")
 sed -i 's/B/E/' "$repo/src/Game/A.cs"
 touch -d "$kept" "$repo/src/Game/A.cs"
 check "a source edited of the same size and given back its time" yes
+# The compiler itself goes by modification times, and would take that source for built.
+if [[ $(tail -n 1 "$BUILDS") != *-t:Rebuild* ]]; then
+  echo "FAILED  a source given back an older time: not built from scratch"
+  failures=$((failures + 1))
+fi
 echo 'class C {}' >"$repo/src/Game/C.cs"
 check "a source added" yes
 rm "$repo/src/Game/C.cs"
