@@ -17,6 +17,9 @@ public static class TabBarLayout
     // How far the selected tab's card stands above the bar.
     const float Rise = 26;
 
+    // The marker's middle above the bottom of the screen: whole, under the selected tab's name.
+    const float MarkerLift = 13;
+
     /// <summary>How high above the bottom of the screen the selected tab reaches, its risen icon included.</summary>
     public static float RaisedTabTop { get; } =
         Height / 2 + Math.Max(ButtonFooterManager.ButtonHeight / 2 + Overhang + Rise, TabButton.RaisedIconTop);
@@ -41,7 +44,7 @@ public static class TabBarLayout
         var highlight = row.Add(Ui.Box("Highlight").At(Anchor.TopLeft, 0, 0).OutsideLayout())
             .Holding(Ui.Card(Palette.Neutral).Stretched(4, -Overhang - Rise, 4, -Overhang - 50));
         var marker = row.Add(Ui.Box("Marker").OutsideLayout())
-            .Holding(Ui.Pill(Palette.Highlight).Sized(130, 28).At(0, -Height / 2 - 2));
+            .Holding(Ui.Pill(Palette.Highlight).Sized(120, 18).At(0, -Height / 2 + MarkerLift));
 
         var buttons = Tabs.Select(tab => row.Add(TabButton.Create(tab.Name, tab.Icon))).ToList();
         var manager = row.Node.Add(new ButtonFooterManager
