@@ -1,0 +1,83 @@
+using Brimlo.Engine.Graphics;
+using Brimlo.Engine.UI;
+using Brimlo.Game.Core.Widgets;
+
+namespace Brimlo.Game.Meta.Popups;
+
+/// <summary>
+/// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until a frame has
+/// none, and then fades on its own, so that one popup can hand over to the next, or to the curtain, without the
+/// screen behind showing through between them. The topmost popup draws it with its own backdrop's colour; while no
+/// popup is open, a backdrop of the canvas's own takes its place.
+/// </summary>
+public sealed class PopupDim : Component
+{
+    // The darkening leads a popup in, so that the popup never shows over a bright screen, and trails it out.
+    const float RiseSeconds = 0.12f;
+    const float FallSeconds = 0.25f;
+
+    static readonly SceneStatic<PopupDim> current = new();
+
+    readonly List<PopupBehavior> popups = [];
+    readonly HashSet<object> holders = [];
+    Color color = Palette.Dim;
+    int displays;
+
+    /// <summary>Shows the darkening between two popups, at the top of the canvas.</summary>
+    public required Image Stand { get; init; }
+
+    /// <summary>The darkening of the game's popups, if the scene has them.</summary>
+    public static PopupDim? Current => current.Value;
+
+    /// <summary>How far the screen is darkened, from 0 to 1 of a popup's backdrop.</summary>
+    public float Level { get; private set; }
+
+    /// <summary>Keeps the screen darkened, whether or not a popup shows, until <see cref="Release"/>.</summary>
+    public void Hold(object holder) => holders.Add(holder);
+
+    public void Release(object holder) => holders.Remove(holder);
+
+    public void ReleaseAll() => holders.Clear();
+
+    /// <summary>The popups below the canvas of this darkening leave their own backdrops clear and share it.</summary>
+    internal static PopupDim? For(PopupBehavior popup) =>
+        current.Value is { } dim && popup.Node.IsWithin(dim.Node) ? dim : null;
+
+    internal void Join(PopupBehavior popup)
+    {
+        if (!popups.Contains(popup)) popups.Add(popup);
+    }
+
+    /// <summary>Numbers the displays, so that the one displayed last counts as the topmost.</summary>
+    internal int NextDisplay() => ++displays;
+
+    /// <summary>Puts the darkening on a canvas of popups.</summary>
+    public static PopupDim On(Canvas popups)
+    {
+        var stand = popups.Add(Ui.Fill(Palette.Dim).Named("Popup dim").Blocking().Hidden());
+        return popups.Node.Add(new PopupDim { Stand = stand });
+    }
+
+    protected override void OnCreated() => current.Value = this;
+
+    protected override void OnLateFrame()
+    {
+        PopupBehavior? top = null;
+        foreach (var popup in popups)
+        {
+            if (popup.DarkensScreen && (top is null || popup.DisplayNumber > top.DisplayNumber)) top = popup;
+        }
+
+        bool wanted = top is not null || holders.Count > 0;
+        float speed = wanted ? 1 / RiseSeconds : 1 / FallSeconds;
+        Level = MathX.MoveTowards(Level, wanted ? 1 : 0, speed * Time.RealDelta);
+        if (top is not null) color = top.DimColor;
+
+        foreach (var popup in popups) popup.ShowDim(popup == top ? Level : 0);
+        bool standsIn = top is null && Level > 0;
+        Stand.Node.SetActive(standsIn);
+        if (!standsIn) return;
+        Stand.Color = color.WithAlpha(color.A * Level);
+        Stand.Node.SiblingIndex = int.MaxValue;
+    }
+}
