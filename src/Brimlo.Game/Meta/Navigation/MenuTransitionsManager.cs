@@ -5,7 +5,6 @@ using Brimlo.Game.Gameplay.Levels;
 using Brimlo.Game.Meta.Header;
 using Brimlo.Game.Meta.Hud;
 using Brimlo.Game.Meta.MainMenu;
-using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Screens;
 
 namespace Brimlo.Game.Meta.Navigation;
@@ -99,17 +98,12 @@ public sealed class MenuTransitionsManager : ScreenTransition
         GameCamera.SetActive(false);
     }
 
-    // The popup that led here keeps the screen it leaves darkened until the curtain is down.
-    void BehindCurtain(Action swap, Action whenClear, Task? ready = null)
-    {
-        PopupDim.Current?.Hold(this);
+    void BehindCurtain(Action swap, Action whenClear, Task? ready = null) =>
         LoadingScreenManager.Fade(appear: true, () =>
         {
             swap();
-            PopupDim.Current?.Release(this);
             LoadingScreenManager.StartRoutine(ClearWhen(ready ?? Task.CompletedTask, whenClear));
         });
-    }
 
     // A level's first frames would stall on models still being built, so the curtain stays down until they are.
     IEnumerator<Wait> ClearWhen(Task ready, Action whenClear)

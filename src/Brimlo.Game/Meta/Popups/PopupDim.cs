@@ -6,9 +6,9 @@ namespace Brimlo.Game.Meta.Popups;
 
 /// <summary>
 /// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until a frame has
-/// none, and then fades on its own, so that one popup can hand over to the next, or to the curtain, without the
-/// screen behind showing through between them. The topmost popup draws it with its own backdrop's colour; while no
-/// popup is open, a backdrop of the canvas's own takes its place.
+/// none, and then fades on its own, so that one popup can hand over to the next without the screen behind showing
+/// through between them; its fade outlasts the curtain's, which a popup may lead to. The topmost popup draws it with
+/// its own backdrop's colour; while no popup is open, a backdrop of the canvas's own takes its place.
 /// </summary>
 public sealed class PopupDim : Component
 {
@@ -19,25 +19,14 @@ public sealed class PopupDim : Component
     static readonly SceneStatic<PopupDim> current = new();
 
     readonly List<PopupBehavior> popups = [];
-    readonly HashSet<object> holders = [];
     Color color = Palette.Dim;
     int displays;
 
     /// <summary>Shows the darkening between two popups, at the top of the canvas.</summary>
     public required Image Stand { get; init; }
 
-    /// <summary>The darkening of the game's popups, if the scene has them.</summary>
-    public static PopupDim? Current => current.Value;
-
     /// <summary>How far the screen is darkened, from 0 to 1 of a popup's backdrop.</summary>
     public float Level { get; private set; }
-
-    /// <summary>Keeps the screen darkened, whether or not a popup shows, until <see cref="Release"/>.</summary>
-    public void Hold(object holder) => holders.Add(holder);
-
-    public void Release(object holder) => holders.Remove(holder);
-
-    public void ReleaseAll() => holders.Clear();
 
     /// <summary>The popups below the canvas of this darkening leave their own backdrops clear and share it.</summary>
     internal static PopupDim? For(PopupBehavior popup) =>
@@ -68,7 +57,7 @@ public sealed class PopupDim : Component
             if (popup.DarkensScreen && (top is null || popup.DisplayNumber > top.DisplayNumber)) top = popup;
         }
 
-        bool wanted = top is not null || holders.Count > 0;
+        bool wanted = top is not null;
         float speed = wanted ? 1 / RiseSeconds : 1 / FallSeconds;
         Level = MathX.MoveTowards(Level, wanted ? 1 : 0, speed * Time.RealDelta);
         if (top is not null) color = top.DimColor;
