@@ -67,6 +67,7 @@ static class GameScene
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
+            PopupsInput = popups.Node.Add(new Group()),
             TeamsManager = teams.Manager,
             OnlineNamePopup = teams.NamePopup,
             LeaderBoardManager = LeaderboardLayout.Build(home),

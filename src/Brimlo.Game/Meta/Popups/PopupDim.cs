@@ -43,7 +43,8 @@ public sealed class PopupDim : Component
     /// <summary>Puts the darkening on a canvas of popups.</summary>
     public static PopupDim On(Canvas popups)
     {
-        var stand = popups.Add(Ui.Fill(Palette.Dim).Named("Popup dim").Blocking().Hidden());
+        // It only darkens: a tap or an Escape in its short fade goes to the screen that the player is back on.
+        var stand = popups.Add(Ui.Fill(Palette.Dim).Named("Popup dim").Hidden());
         return popups.Node.Add(new PopupDim { Stand = stand });
     }
 
