@@ -16,11 +16,16 @@ public sealed class PopupDim : Component
     const float RiseSeconds = 0.12f;
     const float FallSeconds = 0.25f;
 
+    // A sequence opens the next popup a frame or two after the last has gone. Counted in frames, not seconds, since
+    // on a slow machine one frame lasts long enough for a fade to all but end.
+    const int HandoverFrames = 2;
+
     static readonly SceneStatic<PopupDim> current = new();
 
     readonly List<PopupBehavior> popups = [];
     Color color = Palette.Dim;
     int displays;
+    int framesWithout;
 
     /// <summary>Shows the darkening between two popups, at the top of the canvas.</summary>
     public required Image Stand { get; init; }
@@ -58,9 +63,9 @@ public sealed class PopupDim : Component
             if (popup.DarkensScreen && (top is null || popup.DisplayNumber > top.DisplayNumber)) top = popup;
         }
 
-        bool wanted = top is not null;
-        float speed = wanted ? 1 / RiseSeconds : 1 / FallSeconds;
-        Level = MathX.MoveTowards(Level, wanted ? 1 : 0, speed * Time.RealDelta);
+        framesWithout = top is null ? framesWithout + 1 : 0;
+        if (top is not null) Level = MathX.MoveTowards(Level, 1, Time.RealDelta / RiseSeconds);
+        else if (framesWithout > HandoverFrames) Level = MathX.MoveTowards(Level, 0, Time.RealDelta / FallSeconds);
         if (top is not null) color = top.DimColor;
 
         foreach (var popup in popups) popup.ShowDim(popup == top ? Level : 0);
