@@ -5,10 +5,10 @@ using Brimlo.Game.Core.Widgets;
 namespace Brimlo.Game.Meta.Popups;
 
 /// <summary>
-/// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until a frame has
-/// none, and then fades on its own, so that one popup can hand over to the next without the screen behind showing
-/// through between them; its fade outlasts the curtain's, which a popup may lead to. The topmost popup draws it with
-/// its own backdrop's colour; while no popup is open, a backdrop of the canvas's own takes its place.
+/// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until two frames
+/// have had none, and then fades on its own, so that one popup can hand over to the next without the screen behind
+/// showing through between them; its fade outlasts the curtain's, which a popup may lead to. The topmost popup draws
+/// it with its own backdrop's colour; while no popup is open, a backdrop of the canvas's own takes its place.
 /// </summary>
 public sealed class PopupDim : Component
 {
@@ -57,6 +57,8 @@ public sealed class PopupDim : Component
 
     protected override void OnLateFrame()
     {
+        // A popup may go with the screen that held it.
+        popups.RemoveAll(popup => popup.IsGone);
         PopupBehavior? top = null;
         foreach (var popup in popups)
         {
