@@ -29,14 +29,14 @@ need_virtual_screen() {
 }
 
 # Builds a project when anything that goes into it has changed since its last good build, and runs it in the caller's
-# directory. Asking the SDK whether there is anything to build takes seconds, several times the game's own start, so a
-# stamp written after each good build answers that instead.
+# directory, telling it the command that was typed, for its help. Asking the SDK whether there is anything to build
+# takes seconds, several times the game's own start, so a stamp written after each good build answers that instead.
 build_and_run() {
   local project=$1 target
   shift
   command -v dotnet >/dev/null || { echo "Brimlo needs the .NET 10 SDK, and there is no dotnet command." >&2; exit 1; }
   target=$(stamped_target "$project") || target=$(build_stamped "$project") || exit 1
-  exec dotnet "$target" "$@"
+  BRIMLO_COMMAND=$0 exec dotnet "$target" "$@"
 }
 
 stamps=$root/artifacts/stamps

@@ -28,7 +28,7 @@ if [[ $1 == build ]]; then
     touch -d '-1 minute' "${PROGRAM%/artifacts/*}/src/Game/A.cs"
   fi
 else
-  echo "ran $*"
+  echo "ran $* as $BRIMLO_COMMAND"
 fi
 STANDIN
 chmod +x "$sdk/dotnet"
@@ -55,7 +55,7 @@ check() {
   local what=$1 expect_build=$2 expect_start=${3:-yes} builds_before started=no built=no
   builds_before=$(wc -l <"$BUILDS")
   if start >"$scratch/out" 2>&1; then
-    [[ $(cat "$scratch/out") == "ran $PROGRAM --level 3" ]] && started=yes
+    [[ $(cat "$scratch/out") == "ran $PROGRAM --level 3 as ./play.sh" ]] && started=yes
   fi
   (($(wc -l <"$BUILDS") > builds_before)) && built=yes
   [[ $built == "$expect_build" && $started == "$expect_start" ]] || fail "$what: built $built, started $started"
