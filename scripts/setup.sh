@@ -114,11 +114,11 @@ build_stamped() {
 }
 
 # Runs the compiler and prints the program that it built. In a terminal it says on one line what it builds and shows
-# the compiler's own progress, which the compiler clears when it is done; in a log it shows the compiler's output only
-# when the build fails.
+# the compiler's own progress, each project at work and a line for each that is done; in a log it shows the compiler's
+# output only when the build fails.
 compile() {
   local project=$1 build=$2 result=$stamps/$1.target.$$ log status=0
-  local command=(dotnet build "$root/src/$project" -c Release -v quiet -t:"$build" -getProperty:TargetPath
+  local command=(dotnet build "$root/src/$project" -c Release -t:"$build" -getProperty:TargetPath
     -getResultOutputFile:"$result")
   if [[ -t 2 ]]; then
     if [[ -d $root/artifacts/bin/$project ]]; then
@@ -127,9 +127,9 @@ compile() {
       # As long as it took on a 15-core machine whose package cache was filled already.
       echo "Building $project for the first time, which takes about half a minute." >&2
     fi
-    "${command[@]}" -tl:on </dev/null >&2 || status=$?
+    "${command[@]}" -v minimal -tl:on </dev/null >&2 || status=$?
   else
-    log=$("${command[@]}" -tl:off </dev/null 2>&1) || { status=$?; echo "$log" >&2; }
+    log=$("${command[@]}" -v quiet -tl:off </dev/null 2>&1) || { status=$?; echo "$log" >&2; }
   fi
   ((status == 0)) && cat "$result" || status=1
   rm -f "$result"
