@@ -7,13 +7,6 @@ repo=$(mktemp -d)
 trap 'rm -rf "$repo"' EXIT
 mkdir -p "$repo/scripts" "$repo/src/Game"
 cp "$here/scripts/setup.sh" "$repo/scripts/"
-cat >"$repo/play.sh" <<'ENTRY'
-#!/usr/bin/env bash
-set -euo pipefail
-source "$(dirname "$0")/scripts/setup.sh"
-build_and_run Game "$@"
-ENTRY
-chmod +x "$repo/play.sh"
 cat >"$repo/Directory.Build.props" <<'PROPS'
 <Project>
   <PropertyGroup>
@@ -43,7 +36,7 @@ failures=0
 # Starts the program and checks what it says.
 check() {
   local what=$1 expected=$2 said
-  said=$(cd "$repo" && ./play.sh 2>&1) || true
+  said=$(cd "$repo" && bash -c 'source scripts/setup.sh; build_and_run Game' 2>&1) || true
   [[ $said == "$expected" ]] && return
   echo "FAILED  $what: the program said \"$said\", not \"$expected\""
   failures=$((failures + 1))
