@@ -6,7 +6,7 @@ here=$(cd "$(dirname "$0")/.." && pwd)
 scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 repo=$scratch/repo sdk=$scratch/sdk bin=$scratch/bin
-export BUILDS=$scratch/builds BROKEN=$scratch/broken SAVE_DURING_BUILD=$scratch/save
+export BUILDS=$scratch/builds BROKEN=$scratch/broken SAVE_DURING_BUILD=$scratch/save UNDATABLE=$scratch/undatable
 export PROGRAM=$repo/artifacts/bin/Game/Game.dll
 mkdir -p "$repo/scripts" "$repo/src/Game" "$sdk/sdk/10.0.100" "$sdk/shared/Runtime/10.0.0" "$bin"
 cp "$here/scripts/setup.sh" "$repo/scripts/"
@@ -31,7 +31,13 @@ else
   echo "ran $* as $BRIMLO_COMMAND"
 fi
 STANDIN
-chmod +x "$sdk/dotnet"
+# A touch that fails while UNDATABLE exists, as it does on a file of another owner.
+cat >"$bin/touch" <<STANDIN
+#!/usr/bin/env bash
+[[ ! -e \$UNDATABLE ]] || exit 1
+exec $(command -v touch) "\$@"
+STANDIN
+chmod +x "$sdk/dotnet" "$bin/touch"
 ln -s "$sdk/dotnet" "$bin/dotnet"
 export PATH=$bin:$PATH
 
@@ -113,6 +119,12 @@ saved=$(stat -c %Y "$repo/src/Game/A.cs")
 check "the start after it, since its program may lack that save" yes
 check_dated "a source saved during the build" "$saved"
 check "nothing changed after that" no
+
+touch "$UNDATABLE"
+sed -i 's/G/I/' "$repo/src/Game/A.cs"
+check "a source that cannot be dated" yes
+[[ $(tail -n 1 "$BUILDS") == *-t:Rebuild* ]] || fail "a source that cannot be dated: not built from scratch"
+rm "$UNDATABLE"
 
 echo 'class H {}' >"$repo/src/Game/A.cs"
 builds_before=$(wc -l <"$BUILDS")
