@@ -11,8 +11,6 @@ namespace Brimlo.Desktop.Hosting;
 /// </summary>
 sealed class TypedCommandHelp(HelpAction help, string programName, string typedCommand) : SynchronousCommandLineAction
 {
-    readonly Regex usageName = new($@"(?<=^Usage:\r?\n\s+){Regex.Escape(programName)}(?=\s)", RegexOptions.Multiline);
-
     public override int Invoke(ParseResult parseResult)
     {
         var configuration = parseResult.InvocationConfiguration;
@@ -28,6 +26,8 @@ sealed class TypedCommandHelp(HelpAction help, string programName, string typedC
         {
             configuration.Output = output;
         }
+        // Made only when the help is asked for, so that an ordinary start does not pay for it.
+        var usageName = new Regex($@"(?<=^Usage:\r?\n\s+){Regex.Escape(programName)}(?=\s)", RegexOptions.Multiline);
         output.Write(usageName.Replace(text.ToString(), _ => typedCommand, 1));
         return exitCode;
     }
