@@ -38,7 +38,7 @@ static class StrangeText
         }
     }
 
-    /// <summary>The text as a JSON string, with every character outside printable ASCII escaped, broken ones too.</summary>
+    /// <summary>The text as a JSON string, every character outside printable ASCII escaped, broken ones too.</summary>
     public static string AsJson(string text)
     {
         var json = new StringBuilder("\"");

@@ -4,10 +4,10 @@ namespace Brimlo.Server.Accounts;
 
 /// <summary>
 /// Tells names that look alike although they are written in different scripts, such as a Cyrillic "ТОМ" and a Latin
-/// "TOM". It asks the spoof checker of the system's ICU, the library that .NET itself uses for text on Linux, and
-/// which Windows and macOS ship, so that the table of confusable characters is Unicode's own, as the installed ICU
-/// carries it. <see cref="Version"/> names that table; a file whose looks were made by another one is judged again
-/// when the server starts.
+/// "TOM". It asks the spoof checker of the system's ICU, the library that .NET itself uses for text on Linux and that
+/// Windows and macOS carry too, so that the table of confusable characters is Unicode's own, in the version that the
+/// installed ICU brings. <see cref="Version"/> names that table; a file whose looks were made by another one is
+/// judged again when the server starts.
 /// </summary>
 static class Lookalikes
 {
@@ -17,7 +17,7 @@ static class Lookalikes
     const int WholeScripts = 4;
     const int BufferOverflow = 15;
 
-    // ICU's own names carry its major version, except on the systems that ship it as part of themselves.
+    // The major versions of ICU that a system may have.
     const int NewestMajor = 99;
     const int OldestMajor = 50;
 
@@ -81,38 +81,44 @@ static class Lookalikes
 
     static Library Load()
     {
-        foreach (var (i18n, common, suffix) in Candidates())
+        foreach (var (i18n, common, renamed) in Candidates())
         {
             if (!NativeLibrary.TryLoad(i18n, out var handle)) continue;
             var uc = common == i18n ? handle : NativeLibrary.TryLoad(common, out var other) ? other : IntPtr.Zero;
-            if (uc == IntPtr.Zero || !NativeLibrary.TryGetExport(handle, "uspoof_open" + suffix, out _)) continue;
+
+            // A build of ICU may also leave its names as they are.
+            var suffix = new[] { renamed, "" }.FirstOrDefault(
+                suffix => NativeLibrary.TryGetExport(handle, "uspoof_open" + suffix, out _));
+            if (uc == IntPtr.Zero || suffix is null) continue;
 
             T Function<T>(IntPtr library, string name) where T : Delegate =>
                 Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(library, name + suffix));
 
+            string VersionOf(string name)
+            {
+                var version = new byte[4];
+                Function<GetVersion>(uc, name)(version);
+                return $"{version[0]}.{version[1]}";
+            }
+
             int error = 0;
             var checker = Function<Open>(handle, "uspoof_open")(ref error);
             Check(error, "uspoof_open");
-            Function<SetChecks>(handle, "uspoof_setChecks")(checker, SameScript | OtherScripts | WholeScripts, ref error);
+            var setChecks = Function<SetChecks>(handle, "uspoof_setChecks");
+            setChecks(checker, SameScript | OtherScripts | WholeScripts, ref error);
             Check(error, "uspoof_setChecks");
             return new Library(
                 checker,
                 Function<Skeleton>(handle, "uspoof_getSkeleton"),
                 Function<AreConfusable>(handle, "uspoof_areConfusable"),
-                $"ICU {VersionOf(uc, "u_getVersion", 2)}, Unicode {VersionOf(uc, "u_getUnicodeVersion", 2)}");
-
-            string VersionOf(IntPtr library, string name, int parts)
-            {
-                var version = new byte[4];
-                Function<GetVersion>(library, name)(version);
-                return string.Join('.', version.Take(parts));
-            }
+                $"ICU {VersionOf("u_getVersion")}, Unicode {VersionOf("u_getUnicodeVersion")}");
         }
 
-        throw new DllNotFoundException(
-            "The server needs ICU, the Unicode library, to tell names that look alike, and found none");
+        throw new InvalidOperationException(
+            "Names need ICU, the Unicode library, to tell those that look alike, and none was found");
     }
 
+    // Linux names the files and the functions in them after ICU's major version.
     static IEnumerable<(string I18n, string Common, string Suffix)> Candidates()
     {
         if (OperatingSystem.IsWindows()) yield return ("icu.dll", "icu.dll", "");

@@ -38,10 +38,8 @@ sealed class NameClaims(IDbConnection db, NameColumns columns)
 
         var look = Names.LookOf(key);
         var form = Names.FormOf(key);
-        return look is not null
-            && IsTaken(holder, "name_look", look, other => Lookalikes.PassForEachOther(form, Names.FormOf(Names.Key(other))))
-            ? null
-            : new HeldName(key, look);
+        bool PassesFor(string other) => Lookalikes.PassForEachOther(form, Names.FormOf(Names.Key(other)));
+        return look is not null && IsTaken(holder, "name_look", look, PassesFor) ? null : new HeldName(key, look);
     }
 
     // A mark is a key or a look. The rivals are those who hold it or a twin of it, and whose names clash.

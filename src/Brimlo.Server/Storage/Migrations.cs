@@ -55,7 +55,8 @@ static class Migrations
     {
         foreach (var table in new[] { NameColumns.Players.Table, NameColumns.Teams.Table })
         {
-            if (db.ExecuteScalar<int>($"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = 'name_look'") == 0)
+            var columns = $"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = 'name_look'";
+            if (db.ExecuteScalar<int>(columns) == 0)
                 db.Execute($"ALTER TABLE {table} ADD COLUMN name_look TEXT");
             db.Execute($"CREATE INDEX IF NOT EXISTS {table}_by_look ON {table} (name_look)");
         }
@@ -67,14 +68,19 @@ static class Migrations
     // that pass for it in another script keep theirs under a look of their own, as the rekeyed names do.
     static void RemakeLooks(IDbConnection db)
     {
-        Relook(db, NameColumns.Players, "SELECT number, name FROM accounts WHERE name_key IS NOT NULL ORDER BY number");
-        Relook(db, NameColumns.Teams, "SELECT account, name FROM teams JOIN accounts ON number = account ORDER BY account");
-        db.Execute("DELETE FROM looks_made_by; INSERT INTO looks_made_by VALUES (@Version)", new { Lookalikes.Version });
+        Relook(db, NameColumns.Players);
+        Relook(db, NameColumns.Teams);
+        db.Execute(
+            "DELETE FROM looks_made_by; INSERT INTO looks_made_by VALUES (@Version)", new { Lookalikes.Version });
     }
 
-    static void Relook(IDbConnection db, NameColumns columns, string names)
+    static void Relook(IDbConnection db, NameColumns columns)
     {
         var holders = new Dictionary<string, List<string>>();
+        var names = $"""
+            SELECT x.{columns.Holder}, {columns.Name} FROM {columns.Rows}
+            WHERE x.name_key IS NOT NULL ORDER BY x.{columns.Holder}
+            """;
         var looks = db.Query<(long Number, string Name)>(names)
             .Select(row => new { row.Number, Look = LookOf(row.Name, row.Number) })
             .ToList();

@@ -27,8 +27,9 @@ public sealed class StrangeNameTests : IDisposable
             async Task<int> Send(string call, TestPlayer player, string route, object body, string? own = null)
             {
                 var text = own ?? outer;
-                var json = JsonSerializer.Serialize(body, WireJson.Options).Replace(
-                    JsonSerializer.Serialize(Text, WireJson.Options), StrangeText.AsJson(text), StringComparison.Ordinal);
+                var placeholder = JsonSerializer.Serialize(Text, WireJson.Options);
+                var json = JsonSerializer.Serialize(body, WireJson.Options)
+                    .Replace(placeholder, StrangeText.AsJson(text), StringComparison.Ordinal);
                 int status = await player.PostText(route, json);
                 statuses.Add((call, text, status));
                 return status;

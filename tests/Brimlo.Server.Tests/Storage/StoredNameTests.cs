@@ -30,7 +30,11 @@ public sealed class StoredNameTests : IDisposable
         await _test.Database.Write(db =>
         {
             foreach (var (name, player) in names.Zip(players))
-                db.Execute("UPDATE accounts SET name = @name, name_key = 'old' || number WHERE id = @Id", new { name, player.Id });
+            {
+                db.Execute(
+                    "UPDATE accounts SET name = @name, name_key = 'old' || number WHERE id = @Id", new { name, player.Id });
+            }
+
             db.Execute("UPDATE accounts SET name = CAST(X'EDA080' AS TEXT), name_key = 'broken' WHERE id = @Id", broken);
             foreach (var (name, team) in teams)
             {
