@@ -84,8 +84,8 @@ static partial class Names
     /// <summary>
     /// What a name looks like, whatever its script: two names that a reader could take for each other look alike, and
     /// <see cref="Lookalikes.PassForEachOther"/> tells whether they are of one script. Case is set aside, as the key
-    /// does, by the capitals, which is where the letters of Latin, Greek and Cyrillic look most alike. Null for a name
-    /// that has no key.
+    /// does, by the capitals, which is where the letters of Latin, Greek and Cyrillic look most alike. Null for the
+    /// empty key, which no name that the rules let through has.
     /// </summary>
     public static string? LookOf(string key) => key.Length == 0 ? null : Lookalikes.SkeletonOf(FormOf(key));
 

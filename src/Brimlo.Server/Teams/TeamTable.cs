@@ -8,12 +8,12 @@ namespace Brimlo.Server.Teams;
 
 sealed class TeamTable(IDbConnection db)
 {
-    NameClaims Claims => new(db, NameColumns.Teams);
-
     const string Rows = """
         SELECT a.number, t.id, a.id AS accountId, a.name, t.icon, t.closed, t.member_limit AS memberLimit
         FROM teams t JOIN accounts a ON a.number = t.account
         """;
+
+    NameClaims Claims => new(db, NameColumns.Teams);
 
     public Team? WithId(string id) => db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.id = @id", new { id });
 
