@@ -1,6 +1,6 @@
 using Brimlo.Protocol.Teams;
 using Dapper;
-using static Brimlo.Server.Tests.Teams.WrittenDemand;
+using static Brimlo.Server.Tests.Teams.Demands;
 
 namespace Brimlo.Server.Tests.Teams;
 
@@ -11,15 +11,15 @@ public sealed partial class RefusalTests
     public async Task A_member_changes_life_demands_only_as_asker_giver_or_by_dropping_those_that_are_over()
     {
         await _loner.Join(_team);
-        var (founder, member) = (new Someone("Founder", _founder.Id), new Someone("Member", _member.Id));
-        var loner = new Someone("Loner", _loner.Id);
+        var (founder, member) = (new DemandPlayer("Founder", _founder.Id), new DemandPlayer("Member", _member.Id));
+        var loner = new DemandPlayer("Loner", _loner.Id);
         // The founder's demand is open, with the member's gift waiting; the member's closed long ago with none.
         var now = DateTime.UtcNow;
         var open = Of(founder, now) with { GivingUsers = [member] };
         var closed = Of(member, now - TimeSpan.FromHours(5));
         await Store(open, closed);
 
-        (TestPlayer Caller, WrittenDemand[] Written, string Reason)[] forgeries =
+        (TestPlayer Caller, LifeDemandRecord[] Written, string Reason)[] forgeries =
         [
             (_member, [open with { GivingUsers = [member, loner] }, closed], "in your own name"),
             (_loner, [open with { GivingUsers = [member, new("Loner", _founder.Id)] }, closed], "in your own name"),
@@ -32,6 +32,8 @@ public sealed partial class RefusalTests
             (_founder, [open with { ValidatedUsers = [loner] }, closed], "that wait"),
             (_founder, [open with { GivingUsers = [loner], ValidatedUsers = [member] }, closed], "that wait"),
             (_founder, [open with { GivingUsers = [] }, closed], "one gift"),
+            (_member, [closed, open with { GivingUsers = [] }], "one gift"),
+            (_member, [closed, open, open], "in your own name"),
             (_member, [], "cannot be removed"),
             (_member, [closed], "cannot be removed"),
             (_member, [open with { rawDemandDate = "9999-12-31-23-59-59" }, closed], "cannot be removed"),
@@ -54,7 +56,7 @@ public sealed partial class RefusalTests
         var shut = Of(founder, now.AddSeconds(-30) - TeamRules.LifeDemandDuration);
         var away = Of(new("Stranger", _stranger.Id), now);
         var twice = fresh with { GivingUsers = [member, loner] };
-        (TestPlayer Caller, WrittenDemand Stored, WrittenDemand[] Written, string Reason)[] lone =
+        (TestPlayer Caller, LifeDemandRecord Stored, LifeDemandRecord[] Written, string Reason)[] lone =
         [
             (_member, fresh, [], "cannot be removed"),
             (_member, closing, [], "cannot be removed"),
@@ -79,6 +81,8 @@ public sealed partial class RefusalTests
         await AssertStored(_loner, given, ending, asked);
         var reclaimed = given with { GivingUsers = [loner], ValidatedUsers = [member] };
         await AssertStored(_founder, reclaimed, ending, asked);
+        // A demand is known by who asked and when, not by its place: the same list in another order changes nothing.
+        await AssertStored(_loner, asked, reclaimed, ending);
         await AssertStored(_founder, reclaimed, ending, asked with { GivingUsers = [founder] });
         await AssertStored(_loner, reclaimed, ending, asked with { GivingUsers = [founder] });
         await _member.Remove(_member);
@@ -101,10 +105,10 @@ public sealed partial class RefusalTests
         Assert.Equal(behind, _test.Dump());
     }
 
-    Task Store(params WrittenDemand[] demands) => _test.Database.Write(db => db.Execute(
+    Task Store(params LifeDemandRecord[] demands) => _test.Database.Write(db => db.Execute(
         "UPDATE teams SET data = @data WHERE id = @Id", new { data = ListOf(demands), Key.Id }));
 
-    async Task AssertWriteRefused(TestPlayer caller, WrittenDemand[] written, string reason)
+    async Task AssertWriteRefused(TestPlayer caller, LifeDemandRecord[] written, string reason)
     {
         var before = _test.Dump();
         var error = await Record.ExceptionAsync(() => caller.Write(_team, new(0, ListOf(written))));
@@ -115,7 +119,7 @@ public sealed partial class RefusalTests
         Assert.True(before == _test.Dump(), what);
     }
 
-    async Task AssertStored(TestPlayer writer, params WrittenDemand[] demands)
+    async Task AssertStored(TestPlayer writer, params LifeDemandRecord[] demands)
     {
         var version = (await writer.Team())!.CustomSharedData.Version;
         Assert.Null(await writer.Write(_team, new(version, ListOf(demands))));

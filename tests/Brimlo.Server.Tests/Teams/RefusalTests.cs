@@ -132,13 +132,13 @@ public sealed partial class RefusalTests : IAsyncLifetime
             await AssertRefused(_loner, BackendRoutes.DisplayName, new DisplayNameChange(name));
         }
 
-        var asked = WrittenDemand.Of(new("Member", _member.Id), DateTime.UtcNow);
-        var (demand, now) = (WrittenDemand.ListOf(asked), asked.rawDemandDate);
+        var asked = Demands.Of(new("Member", _member.Id), DateTime.UtcNow);
+        var (demand, now) = (Demands.ListOf(asked), asked.rawDemandDate);
         string[] notDemands =
         [
             "nonsense", "null", "{}", """{"PlayerDemandingLives":[null]}""", """{"PlayerDemandingLives":[],"x":1}""",
             demand.Replace(now, now[..now.LastIndexOf('-')]), demand.Replace(now, "2021-2-30-9-7-2"),
-            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"),
+            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"), demand.Replace("[]}", "[],\"Date\":1}"),
             demand.Replace("\"Member\"", $"\"{new string('x', 600_000)}\""),
         ];
         foreach (var data in notDemands)
