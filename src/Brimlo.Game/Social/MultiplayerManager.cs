@@ -33,7 +33,7 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
     /// <summary>Every change of the backend's status, for the tab bar.</summary>
     public event Action<InitStatus>? BackendStatusChanged;
 
-    /// <summary>How long a life demand takes gifts. The server judges demands by the same, so no game may change it.</summary>
+    /// <summary>How long a life demand takes gifts. The server judges by the same, so no game may change it.</summary>
     public static TimeSpan LifeDemandDuration => TeamRules.LifeDemandDuration;
 
     /// <summary>The scene's facade, from its <see cref="Init"/> on.</summary>

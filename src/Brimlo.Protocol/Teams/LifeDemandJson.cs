@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Brimlo.Protocol.Teams;
 
-/// <summary>The text of a team's life demands: {"PlayerDemandingLives": [demand, ...]}. An empty text holds none.</summary>
+/// <summary>
+/// The text of a team's life demands: {"PlayerDemandingLives": [demand, ...]}. An empty text holds none.
+/// </summary>
 public static class LifeDemandJson
 {
     static readonly JsonSerializerOptions Exact = new(WireJson.Options)

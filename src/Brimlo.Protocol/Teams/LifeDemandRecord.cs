@@ -3,8 +3,8 @@ namespace Brimlo.Protocol.Teams;
 /// <summary>A player as a life demand names them: its asker, or a member who gave.</summary>
 public sealed record DemandPlayer(string? Name, string? ID);
 
-/// <summary>One life demand as a team's shared data holds it, under the keys that the game has always written.</summary>
-/// <param name="rawDemandDate">When it was asked, on the server's clock, in the text of <see cref="DemandDate"/>.</param>
+/// <summary>One life demand as a team's shared data holds it, under the keys that the game has always used.</summary>
+/// <param name="rawDemandDate">When it was asked, on the server's clock, as <see cref="DemandDate"/> writes it.</param>
 /// <param name="GivingUsers">The gifts that wait to be reclaimed, in the order of giving.</param>
 /// <param name="ValidatedUsers">The gifts that the asker has reclaimed, in the order of reclaiming.</param>
 /// <remarks>Only its keys are properties: whatever else a text holds is no demand.</remarks>

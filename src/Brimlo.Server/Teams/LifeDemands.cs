@@ -28,7 +28,9 @@ static class LifeDemands
     /// <summary>The demands in order, or null when the text is not a list of them. An empty text holds none.</summary>
     public static List<Demand>? Read(string data) => LifeDemandJson.ReadExact(data)?.ConvertAll(written =>
     {
-        written.TryGetDate(out var at); // a whole demand has its date
-        return new Demand(written.DemandingUser, written.rawDemandDate, at, written.GivingUsers, written.ValidatedUsers);
+        // The reader gives only whole demands, and a whole demand has its date.
+        written.TryGetDate(out var at);
+        return new Demand(
+            written.DemandingUser, written.rawDemandDate, at, written.GivingUsers, written.ValidatedUsers);
     });
 }

@@ -62,7 +62,10 @@ public sealed class MigrationTests : IDisposable
 
         // The steps are taken once: what one of them would mend, stored after them, stays.
         await _test.Database.Write(db => db.Execute(
-            "INSERT INTO scores (account, board, value) SELECT number, 'highest_level_abc', 5 FROM accounts WHERE id = @Id",
+            """
+            INSERT INTO scores (account, board, value)
+            SELECT number, 'highest_level_abc', 5 FROM accounts WHERE id = @Id
+            """,
             new { first.Id }));
         var migrated = _test.Dump();
         _test.Restart();
