@@ -50,20 +50,24 @@ public sealed partial class RefusalTests
         foreach (var (caller, written, reason) in forgeries) await AssertWriteRefused(caller, written, reason);
 
         // Forgeries on a lone stored demand: a fresh one without gifts, one that closes in half a minute and one that
-        // closed half a minute ago, one of a player outside the team, and one with two gifts waiting.
+        // closed half a minute ago (once with a gift waiting), one of a player outside the team, one with two gifts
+        // waiting and one whose gift has been reclaimed.
         var fresh = Of(founder, now);
         var closing = Of(loner, now.AddSeconds(30) - TeamRules.LifeDemandDuration);
         var shut = Of(founder, now.AddSeconds(-30) - TeamRules.LifeDemandDuration);
         var away = Of(new("Stranger", _stranger.Id), now);
         var twice = fresh with { GivingUsers = [member, loner] };
+        var thanked = fresh with { ValidatedUsers = [member] };
         (TestPlayer Caller, LifeDemandRecord Stored, LifeDemandRecord[] Written, string Reason)[] lone =
         [
             (_member, fresh, [], "cannot be removed"),
             (_member, closing, [], "cannot be removed"),
             (_loner, closing, [closing, Of(loner, now)], "asked for lives already"),
             (_member, shut, [shut with { GivingUsers = [member] }], "has closed"),
+            (_member, shut with { GivingUsers = [loner] }, [], "cannot be removed"),
             (_member, away, [away with { GivingUsers = [member] }], "has left"),
             (_founder, twice, [twice with { GivingUsers = [], ValidatedUsers = [member] }], "that wait"),
+            (_member, thanked, [thanked with { GivingUsers = [member] }], "given to this demand already"),
         ];
         foreach (var (caller, stored, written, reason) in lone)
         {
