@@ -11,9 +11,8 @@ namespace Brimlo.Server.Teams;
 /// </summary>
 sealed class DemandChanges
 {
-    // How far an honest game's idea of the server's time may be off. It learns the time once, at its login, over the
-    // network, and keeps it on its own clock, which in a scripted run moves with the frames: such runs have been seen
-    // 6 s ahead. It dates a demand to the whole second, and the write takes a moment to arrive. A forger gains
+    // How far an honest game's idea of the server's time may be off. It asks for the time over the network just before
+    // each write, dates a demand to the whole second, and the write takes a moment to arrive. A forger gains
     // nothing with this: a demand open that much longer, or asked that much sooner, once in four hours.
     static readonly TimeSpan ClockLeeway = TimeSpan.FromSeconds(15);
 
@@ -37,7 +36,7 @@ sealed class DemandChanges
     /// </remarks>
     public static void Check(Call call, Team team, List<Demand> stored, List<Demand> written)
     {
-        var judge = new DemandChanges(call, team, DateTime.UtcNow);
+        var judge = new DemandChanges(call, team, call.Now);
         var unmatched = written.GroupBy(demand => demand.Identity)
             .ToDictionary(same => same.Key, same => new Queue<Demand>(same));
         var kept = new HashSet<Demand>(ReferenceEqualityComparer.Instance);

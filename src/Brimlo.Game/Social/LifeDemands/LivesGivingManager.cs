@@ -75,13 +75,17 @@ public sealed partial class LivesGivingManager : Component
     }
 
     /// <summary>Writes one change at a time: a change made while another is on its way starts after it.</summary>
+    /// <remarks>
+    /// The server judges each change by its own clock: the date of a new demand, and which demands are over. So each
+    /// change starts from the server's time asked just before; when that fails, the last one known still serves.
+    /// </remarks>
     void BeginWrite(Action write)
     {
         if (writing) waitingWrites.Enqueue(write);
         else
         {
             writing = true;
-            write();
+            MultiplayerManager.BackendManager.RefreshServerTimeDifference((_, _) => write());
         }
     }
 
