@@ -12,7 +12,8 @@ namespace Brimlo.Server.Storage;
 static class Migrations
 {
     // The keys are made again once they are judged by code point, which older servers' keys were not.
-    static readonly Action<IDbConnection>[] Steps = [RekeyNames, DropBoardsThatNoGameForms, RekeyNames, AddLooks];
+    static readonly Action<IDbConnection>[] Steps =
+        [RekeyNames, DropBoardsThatNoGameForms, RekeyNames, AddLooks, KeepOneCountryBoard];
 
     public static void Run(IDbConnection db)
     {
@@ -100,15 +101,28 @@ static class Migrations
     }
 
     // Older servers let a player write any board that began like a level's, and no game reads those.
-    static void DropBoardsThatNoGameForms(IDbConnection db) => db.Execute(
-        """
-        DELETE FROM scores WHERE board GLOB @levels AND board NOT GLOB @country AND board NOT IN (@prefix, @world)
-        """,
-        new
-        {
-            levels = StatisticNames.LevelPrefix + "*",
-            country = StatisticNames.LevelPrefix + "[a-z][a-z]",
-            prefix = StatisticNames.LevelPrefix,
-            world = StatisticNames.WorldLevel,
-        });
+    static void DropBoardsThatNoGameForms(IDbConnection db)
+    {
+        var boards = db.Query<string>("SELECT DISTINCT board FROM scores WHERE board GLOB @Levels", LevelBoards);
+        db.Execute(
+            "DELETE FROM scores WHERE board = @board",
+            boards.Where(board => !StatisticNames.IsPlayerLevel(board)).Select(board => new { board }));
+    }
+
+    // Older servers let a player stand on several countries' boards at once. Which one they wrote last is not kept:
+    // we keep the highest level, between equal ones the first board by name, so that no player loses their best
+    // standing. A game writes its level at every login, which moves the player to the country where they play now.
+    static void KeepOneCountryBoard(IDbConnection db)
+    {
+        var rows = db.Query<(long Account, string Board)>(
+            "SELECT account, board FROM scores WHERE board GLOB @Levels ORDER BY account, value DESC, board",
+            LevelBoards);
+        var others = rows.Where(row => StatisticNames.IsCountryLevel(row.Board))
+            .GroupBy(row => row.Account)
+            .SelectMany(boards => boards.Skip(1))
+            .Select(row => new { row.Account, row.Board });
+        db.Execute("DELETE FROM scores WHERE account = @Account AND board = @Board", others);
+    }
+
+    static readonly object LevelBoards = new { Levels = StatisticNames.LevelPrefix + "*" };
 }

@@ -1,7 +1,7 @@
 using Brimlo.Engine.Scenes;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Teams;
-using static Brimlo.Server.Tests.Teams.WrittenDemand;
+using static Brimlo.Server.Tests.Teams.Demands;
 
 namespace Brimlo.Server.Tests.Teams;
 
@@ -24,7 +24,7 @@ public sealed class ServerClockTests : IDisposable
         var (ada, bo) = (await _test.NewPlayer("Ada"), await _test.NewPlayer("Bo"));
         var team = await ada.Found("Otters");
         await bo.Join(team);
-        var (asker, giver) = (new Someone("Ada", ada.Id), new Someone("Bo", bo.Id));
+        var (asker, giver) = (new DemandPlayer("Ada", ada.Id), new DemandPlayer("Bo", bo.Id));
         Assert.Equal(Start, await TimeOf(ada));
 
         Assert.Contains("the time at which", await Refused(ada, team, 0, Of(asker, DateTime.UtcNow)));
@@ -45,6 +45,6 @@ public sealed class ServerClockTests : IDisposable
     static async Task<DateTime> TimeOf(TestPlayer player) =>
         (await player.Post<TimeReply>(BackendRoutes.Time, new { })).Utc;
 
-    static Task<string> Refused(TestPlayer writer, TeamReply team, int version, params WrittenDemand[] demands) =>
+    static Task<string> Refused(TestPlayer writer, TeamReply team, int version, params LifeDemandRecord[] demands) =>
         TestPlayer.Refused(writer.Write(team, new(version, ListOf(demands))));
 }

@@ -56,12 +56,6 @@ public sealed partial class LivesGivingManager : Component
         RefreshLivesDemands(true);
     }
 
-    public void SetLifeDemandDuration(int minutes)
-    {
-        MultiplayerManager.LifeDemandDuration = new TimeSpan(minutes / 60, minutes % 60, 0);
-        MultiplayerManager.Information($"New duration is : {MultiplayerManager.LifeDemandDuration}");
-    }
-
     public List<LifeDemand> GetFilteredDemands(string currentBackendId, bool needMatchId, bool isResponded) =>
         LocalLivesDemands.FindAll(demand => (demand.DemandingUser.ID == currentBackendId) == needMatchId
             && demand.PlayerHasGiven(currentBackendId) == isResponded);
