@@ -8,6 +8,7 @@ using Brimlo.Server.Teams;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 
 namespace Brimlo.Server.Hosting;
@@ -42,6 +43,8 @@ static class ServerApp
             .AddSingleton<IEndpoints, ChatEndpoints>()
             .AddSignalR();
         host(builder);
+        // The clock that every rule of time reads; a host, or a test, may hand in one of its own.
+        builder.Services.TryAddSingleton(TimeProvider.System);
 
         var app = builder.Build();
         // Opened now, so that a database that cannot be read stops the start rather than every request after it.
