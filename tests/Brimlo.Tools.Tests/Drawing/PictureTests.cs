@@ -35,6 +35,25 @@ public class PictureTests : StageTest
     }
 
     [Fact]
+    public void A_thing_darkens_toward_a_higher_neighbour_that_leaves_it_in_the_sun()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        // A sun straight overhead, so that the neighbour's shadow falls beside the tile.
+        new Node("Sun") { Rotation = Rotations.Euler(90, 0, 0) }.Add(new Light());
+        var grey = new Material { Tint = new Color(0.6f, 0.6f, 0.6f), Gloss = 0 };
+        Tile(Vector3.Zero, 1, grey);
+        Tile(new(1.6f, 0.6f, 0), 2, grey);
+
+        var picture = window.Capture();
+        Color At(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0.4f)).AsVector2());
+
+        // The open side is as light as the neighbour's far edge, which nothing stands beside.
+        Assert.Equal(At(2.5f).G, At(-0.49f).G, 0.02f);
+        Assert.InRange(At(0.49f).G, 0.3f, At(-0.49f).G - 0.08f);
+    }
+
+    [Fact]
     public void A_snapshot_keeps_its_picture_and_shows_upright_in_the_ui_with_a_clear_background()
     {
         using var window = GameWindow.OpenHidden();

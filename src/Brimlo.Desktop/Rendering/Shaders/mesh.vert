@@ -20,6 +20,16 @@ uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 ground;
 uniform float gloss;
+#ifdef CONTACT
+uniform sampler2DShadow shadowMap;
+// Two rings of neighbours in the shadow map: xy is the near ring's reach across the map and the rise, toward the sun,
+// above which a neighbour hides the sky; zw the same for the far ring.
+uniform vec4 contactRings;
+// How much darker a point is whose neighbours all stand above it.
+uniform float contactDarkening;
+// How much darker the outline is, where a surface turns side-on to the eye.
+uniform float edgeDarkening;
+#endif
 
 // The colour in the shade, and what the sun adds to it. All that changes slowly across a surface is worked out here,
 // because a deep pile covers each pixel many times over.
@@ -36,6 +46,24 @@ out vec3 shadowPoint;
 #endif
 #if defined(TEXTURED) || defined(GAUGE)
 out vec2 meshUv;
+#endif
+
+#ifdef CONTACT
+const vec2 across[4] = vec2[](vec2(1.0, 0.0), vec2(0.0, 1.0), vec2(-1.0, 0.0), vec2(0.0, -1.0));
+const vec2 aslant[4] = vec2[](vec2(0.7071, 0.7071), vec2(-0.7071, 0.7071), vec2(-0.7071, -0.7071), vec2(0.7071, -0.7071));
+
+// The share of the sky round a point that its neighbours hide. The shadow map holds the height of the heap as the sun
+// sees it, so a point in a hollow, or low against another thing's side, finds the map higher than itself round about.
+float hidden(vec3 point)
+{
+    float open = 0.0;
+    for (int i = 0; i < 4; i++)
+    {
+        open += texture(shadowMap, vec3(point.xy + across[i] * contactRings.x, point.z - contactRings.y));
+        open += texture(shadowMap, vec3(point.xy + aslant[i] * contactRings.z, point.z - contactRings.w));
+    }
+    return 1.0 - open / 8.0;
+}
 #endif
 
 // Light that reaches a little past the edge of the lit side looks soft.
@@ -78,6 +106,11 @@ void main()
 #ifdef SHADOWED
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
     shadowPoint = (toShadow * vec4(place + facing * shadowLift, 1.0)).xyz;
+#endif
+#ifdef CONTACT
+    float nestled = (1.0 - contactDarkening * hidden(shadowPoint)) * (1.0 - edgeDarkening * turned * turned);
+    shaded *= nestled;
+    sunned *= nestled;
 #endif
 #if defined(TEXTURED) || defined(GAUGE)
     meshUv = uv;
