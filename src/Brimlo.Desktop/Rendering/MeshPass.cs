@@ -18,11 +18,12 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     // A point is in a hollow where its neighbours, this far off in world units, stand above it by more than the slope
     // times that: near ones tell a crevice between two things, far ones the hole between several.
     const float NearRing = 0.2f, FarRing = 0.45f, ContactSlope = 0.5f;
-    const float ContactDarkening = 0.55f;
+    const float ContactDarkening = 0.6f;
 
-    // A thing's outline darkens as its surface turns away from the eye, which keeps it apart from a neighbour of the
-    // same colour behind it.
-    const float EdgeDarkening = 0.3f;
+    // A thing's outline darkens as its surface turns away from an eye that looks down on it, which keeps it apart from
+    // a neighbour of the same colour below. A camera in perspective, as the menu's scene has, sees whole tops and floors
+    // side-on, so there it stays off.
+    const float EdgeDarkening = 0.45f;
 
     /// <summary>Meshes larger than this are floors and walls: they darken towards the corners of the screen.</summary>
     const float SceneryRadius = 6;
@@ -134,10 +135,12 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("shadowLift", shadows.Texel * ShadowLiftInTexels);
         program.Set("shadowMap", ShadowMap.TextureUnit);
         var span = shadows.UnitSpan;
+        program.Set("toSunView", shadows.SunView);
         program.Set("contactRings", new Vector4(
-            NearRing * span.X, NearRing * ContactSlope * span.Y, FarRing * span.X, FarRing * ContactSlope * span.Y));
+            NearRing * span.X, FarRing * span.X, NearRing * span.Y, FarRing * span.Y));
+        program.Set("contactSlope", ContactSlope);
         program.Set("contactDarkening", ContactDarkening);
-        program.Set("edgeDarkening", EdgeDarkening);
+        program.Set("edgeDarkening", view.Camera.IsOrthographic ? EdgeDarkening : 0);
         return program;
     }
 

@@ -22,9 +22,13 @@ uniform vec3 ground;
 uniform float gloss;
 #ifdef CONTACT
 uniform sampler2DShadow shadowMap;
-// Two rings of neighbours in the shadow map: xy is the near ring's reach across the map and the rise, toward the sun,
-// above which a neighbour hides the sky; zw the same for the far ring.
+// Turns a direction so that z points the way the sun shines and xy lie across the shadow map.
+uniform mat4 toSunView;
+// Two rings of neighbours in the shadow map: xy is how far each reaches across the map, zw the same distances along
+// the sun, in depth.
 uniform vec4 contactRings;
+// A neighbour hides the sky when it stands above the surface's plane by more than this share of its distance.
+uniform float contactSlope;
 // How much darker a point is whose neighbours all stand above it.
 uniform float contactDarkening;
 // How much darker the outline is, where a surface turns side-on to the eye.
@@ -54,13 +58,19 @@ const vec2 aslant[4] = vec2[](vec2(0.7071, 0.7071), vec2(-0.7071, 0.7071), vec2(
 
 // The share of the sky round a point that its neighbours hide. The shadow map holds the height of the heap as the sun
 // sees it, so a point in a hollow, or low against another thing's side, finds the map higher than itself round about.
-float hidden(vec3 point)
+// Only what stands above the surface's own slope counts, so that the sides of a ball are not darkened by its top.
+float hidden(vec3 point, vec3 normal)
 {
+    // How much the surface climbs toward the sun for each step across, in each direction; upright and overhanging
+    // surfaces climb steeply on their inner side.
+    vec2 climb = normal.xy / max(-normal.z, 0.1);
     float open = 0.0;
     for (int i = 0; i < 4; i++)
     {
-        open += texture(shadowMap, vec3(point.xy + across[i] * contactRings.x, point.z - contactRings.y));
-        open += texture(shadowMap, vec3(point.xy + aslant[i] * contactRings.z, point.z - contactRings.w));
+        float nearRise = (max(-dot(climb, across[i]), 0.0) + contactSlope) * contactRings.z;
+        float farRise = (max(-dot(climb, aslant[i]), 0.0) + contactSlope) * contactRings.w;
+        open += texture(shadowMap, vec3(point.xy + across[i] * contactRings.x, point.z - nearRise));
+        open += texture(shadowMap, vec3(point.xy + aslant[i] * contactRings.y, point.z - farRise));
     }
     return 1.0 - open / 8.0;
 }
@@ -108,7 +118,7 @@ void main()
     shadowPoint = (toShadow * vec4(place + facing * shadowLift, 1.0)).xyz;
 #endif
 #ifdef CONTACT
-    float nestled = (1.0 - contactDarkening * hidden(shadowPoint)) * (1.0 - edgeDarkening * turned * turned);
+    float nestled = (1.0 - contactDarkening * hidden(shadowPoint, mat3(toSunView) * facing)) * (1.0 - edgeDarkening * turned * turned * turned);
     shaded *= nestled;
     sunned *= nestled;
 #endif
