@@ -20,9 +20,9 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     const float NearRing = 0.2f, FarRing = 0.45f, ContactSlope = 0.5f;
     const float ContactDarkening = 0.6f;
 
-    // A thing's outline darkens as its surface turns away from an eye that looks down on it, which keeps it apart from
-    // a neighbour of the same colour below. A camera in perspective, as the menu's scene has, sees whole tops and floors
-    // side-on, so there it stays off.
+    // A thing's outline darkens as its surface turns away from an eye that looks down on it, which keeps it apart
+    // from a neighbour of the same colour below. A camera in perspective, as the menu's scene has, sees whole tops and
+    // floors side-on, so there it stays off.
     const float EdgeDarkening = 0.45f;
 
     /// <summary>Meshes larger than this are floors and walls: they darken towards the corners of the screen.</summary>

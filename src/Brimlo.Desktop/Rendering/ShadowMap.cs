@@ -50,7 +50,9 @@ sealed unsafe class ShadowMap
     /// <summary>Turns a direction into the map's frame, whose z is the way the sun shines.</summary>
     public Matrix4x4 SunView { get; private set; }
 
-    /// <summary>What one world unit spans across the map, in texture coordinates, and along the sun, in depth.</summary>
+    /// <summary>
+    /// What one world unit spans across the map, in texture coordinates, and along the sun, in depth.
+    /// </summary>
     public Vector2 UnitSpan { get; private set; }
 
     public void Draw(CameraView view)

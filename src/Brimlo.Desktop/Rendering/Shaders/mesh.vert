@@ -54,7 +54,8 @@ out vec2 meshUv;
 
 #ifdef CONTACT
 const vec2 across[4] = vec2[](vec2(1.0, 0.0), vec2(0.0, 1.0), vec2(-1.0, 0.0), vec2(0.0, -1.0));
-const vec2 aslant[4] = vec2[](vec2(0.7071, 0.7071), vec2(-0.7071, 0.7071), vec2(-0.7071, -0.7071), vec2(0.7071, -0.7071));
+const vec2 aslant[4] =
+    vec2[](vec2(0.7071, 0.7071), vec2(-0.7071, 0.7071), vec2(-0.7071, -0.7071), vec2(0.7071, -0.7071));
 
 // The share of the sky round a point that its neighbours hide. The shadow map holds the height of the heap as the sun
 // sees it, so a point in a hollow, or low against another thing's side, finds the map higher than itself round about.
@@ -118,7 +119,8 @@ void main()
     shadowPoint = (toShadow * vec4(place + facing * shadowLift, 1.0)).xyz;
 #endif
 #ifdef CONTACT
-    float nestled = (1.0 - contactDarkening * hidden(shadowPoint, mat3(toSunView) * facing)) * (1.0 - edgeDarkening * turned * turned * turned);
+    float nestled = (1.0 - contactDarkening * hidden(shadowPoint, mat3(toSunView) * facing))
+        * (1.0 - edgeDarkening * turned * turned * turned);
     shaded *= nestled;
     sunned *= nestled;
 #endif
