@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
-# Plays to a level with a full pile and shoots it before any touch, in a window of the newcomer's 810 x 1440, so that
+# Plays to a level with a full pile and shoots it before any touch, in a window of 810 x 1440, so that
 # a reader can name the items from the picture alone. The board's item list goes to a file of its own beside it.
 #   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png and OUT.items.txt)
+# The level must open on the booster picker and its PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does
+# not.
 set -euo pipefail
 (($# == 3)) || { echo "usage: $0 LEVEL SEED OUT.png" >&2; exit 2; }
 level=$1 seed=$2 shot=$(realpath -m "$3")
@@ -14,10 +16,11 @@ mkdir -p "$(dirname "$shot")"
 
 # The window takes nine tenths of the display's height: a screen 1600 high gives a window 1440 high.
 screen=$(mktemp -d)
-trap 'rm -rf "$screen"' EXIT
-Xvfb -displayfd 3 -screen 0 1200x1600x24 -nolisten tcp -terminate 5 3>"$screen/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 1200x1600x24 -nolisten tcp 3>"$screen/display" 2>/dev/null &
+server=$!
+trap 'kill "$server" 2>/dev/null; rm -rf "$screen"' EXIT
 until [[ -s $screen/display ]]; do
-  kill -0 $! 2>/dev/null || { echo "Xvfb did not start" >&2; exit 1; }
+  kill -0 "$server" 2>/dev/null || { echo "Xvfb did not start" >&2; exit 1; }
   sleep 0.1
 done
 
