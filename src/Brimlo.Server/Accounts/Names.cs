@@ -44,7 +44,7 @@ static partial class Names
     public static string Checked(string name)
     {
         if (name.Contains(ChatProtocol.Separator, StringComparison.Ordinal) || !IsWellFormed(name)
-            || name.EnumerateRunes().Any(IsUnprintable))
+            || name.EnumerateRunes().Any(character => IsUnprintable(character) || HasNoAgreedLook(character)))
             throw Refusal.Malformed("That name has characters that cannot be used");
 
         var trimmed = Trimmed(name);
@@ -111,6 +111,12 @@ static partial class Names
     static bool IsUnprintable(Rune character) => IsNoncharacter(character)
         || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    // Unicode has not assigned the character, or left it to private agreement: fonts draw such characters as one and
+    // the same box, so that names of them would look alike under keys of their own. The key keeps them, so that a name
+    // that an older server stored with them keeps the key that it has.
+    static bool HasNoAgreedLook(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse;
 
     static bool IsNoncharacter(Rune character) =>
         (character.Value & LastTwoOfAPlane) == LastTwoOfAPlane || character.Value is >= 0xFDD0 and <= 0xFDEF;

@@ -77,7 +77,10 @@ static class Migrations
 
     static void Relook(IDbConnection db, NameColumns columns)
     {
-        var holders = new Dictionary<string, List<string>>();
+        // For each look, one holder of each mixture of scripts: whether a name passes for a holder depends on that
+        // mixture alone, and any number of names of one script may share a look, which would make this step take
+        // time in the square of their number.
+        var holders = new Dictionary<string, Dictionary<string, string>>();
         var names = $"""
             SELECT x.{columns.Holder}, {columns.Name} FROM {columns.Rows}
             WHERE x.name_key IS NOT NULL ORDER BY x.{columns.Holder}
@@ -94,8 +97,8 @@ static class Migrations
 
             var form = Names.FormOf(key);
             if (!holders.TryGetValue(look, out var held)) holders[look] = held = [];
-            if (held.Exists(other => Lookalikes.PassForEachOther(form, other))) return Names.TwinKey(look, number);
-            held.Add(form);
+            if (held.Values.Any(other => Lookalikes.PassForEachOther(form, other))) return Names.TwinKey(look, number);
+            held.TryAdd(Lookalikes.ScriptsOf(form), form);
             return look;
         }
     }

@@ -69,6 +69,9 @@ public sealed class NameTests
             ("Ada\U0001D173", "That name has characters that cannot be used"),
             ("a\uDC00\uD800", "That name has characters that cannot be used"),
             ("\u3164 \u2800", "The name cannot be empty"),
+            ("Ada\U00050000", "That name has characters that cannot be used"),
+            ("\uE000\uE001", "That name has characters that cannot be used"),
+            ("Ada\U00100000", "That name has characters that cannot be used"),
         ];
         foreach (var (name, reason) in cases)
             Assert.Equal(reason, Assert.Throws<Refusal>(() => Names.Checked(name)).Message);
