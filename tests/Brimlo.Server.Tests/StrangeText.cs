@@ -28,7 +28,9 @@ static class StrangeText
                         text.Append(char.ConvertFromUtf32(Troublemakers[random.Next(Troublemakers.Length)]));
                         break;
                     default:
-                        int plane = random.Next(17), point;
+                        // Most of the other planes are unassigned or private, and refused: a few of the characters
+                        // come from them, so that some texts are names.
+                        int plane = random.Next(4) == 0 ? random.Next(17) : random.Next(3), point;
                         do point = (plane << 16) | random.Next(0x10000); while (point is >= 0xD800 and <= 0xDFFF);
                         text.Append(char.ConvertFromUtf32(point));
                         break;

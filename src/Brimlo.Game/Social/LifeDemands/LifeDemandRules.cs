@@ -15,9 +15,12 @@ public static class LifeDemandRules
     }
 
     /// <summary>Its asker has left the team, or it has closed and no gift waits in it.</summary>
-    public static bool IsObsolete(this LifeDemand demand)
+    public static bool IsObsolete(this LifeDemand demand) => demand.IsObsolete(MultiplayerManager.GetServerTime());
+
+    /// <summary>As <see cref="IsObsolete(LifeDemand)"/>, at that time of the server's.</summary>
+    public static bool IsObsolete(this LifeDemand demand, DateTime time)
     {
         var members = TeamsManager.Instance.LocalGroup?.Players ?? [];
-        return demand.IsOverAt(MultiplayerManager.GetServerTime(), id => members.Exists(member => member.ID == id));
+        return demand.IsOverAt(time, id => members.Exists(member => member.ID == id));
     }
 }
