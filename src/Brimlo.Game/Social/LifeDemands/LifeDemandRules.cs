@@ -7,9 +7,12 @@ namespace Brimlo.Game.Social.LifeDemands;
 public static class LifeDemandRules
 {
     /// <summary>Open until its duration has passed on the server's clock. One from the future counts as open.</summary>
-    public static bool IsDemandeStillValid(this LifeDemand demand)
+    public static bool IsDemandeStillValid(this LifeDemand demand) =>
+        demand.IsDemandeStillValid(MultiplayerManager.GetServerTime());
+
+    /// <summary>As <see cref="IsDemandeStillValid(LifeDemand)"/>, at that time of the server's.</summary>
+    public static bool IsDemandeStillValid(this LifeDemand demand, DateTime now)
     {
-        var now = MultiplayerManager.GetServerTime();
         if (now < demand.GetDemandDate()) Log.Warning("Well, someone is cheating");
         return demand.IsOpenAt(now);
     }

@@ -78,7 +78,7 @@ public sealed partial class LivesGivingManager
         }
 
         var giver = MultiplayerManager.GetRawLocalPlayer();
-        if (demand.IsOpenAt(WriteTime)) demand.GivingUsers.Add(giver);
+        if (demand.IsDemandeStillValid(WriteTime)) demand.GivingUsers.Add(giver);
         CleanObsoleteDemands();
         _teamsManager.SetCustomSharedGroupData((result, message, needRefresh) =>
         {

@@ -198,12 +198,7 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_that_keeps_meeting_newer_copies_gives_up_after_three_repeats_and_is_not_kept()
     {
         var ada = Founder("Ada", "Otters");
-        Database("""
-            CREATE TABLE refused (count INTEGER);
-            INSERT INTO refused VALUES (0);
-            CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams
-            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
-            """);
+        Behind(int.MaxValue);
         ada.Player.Click("Ask for lives");
         ada.Player.WaitFor("Can't reach server data");
         Assert.Empty(StoredDemands(ada));
@@ -211,7 +206,7 @@ public sealed class TeamRuleTests : TeamsTest
         ada.Player.Click("OK");
         Until(ada, () => ada.Player.CanClick("Ask for lives"));
 
-        Database("DROP TRIGGER always_behind");
+        Database("DROP TRIGGER behind");
         ada.Player.Click("Ask for lives");
         Until(ada, () => ada.Player.Sees("Ada (YOU)"));
         Assert.Single(StoredDemands(ada));
@@ -221,12 +216,7 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_stored_at_the_third_repeat_is_a_success()
     {
         var ada = Founder("Ada", "Otters");
-        Database("""
-            CREATE TABLE refused (count INTEGER);
-            INSERT INTO refused VALUES (0);
-            CREATE TRIGGER behind_three_times BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < 3
-            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
-            """);
+        Behind(3);
         ada.Player.Click("Ask for lives");
         Until(ada, () => ada.Player.Sees("Ada (YOU)"));
         ada.Player.Wait(1);
@@ -238,12 +228,7 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_made_again_on_a_newer_copy_bears_the_servers_time_of_the_repeat()
     {
         var ada = Founder("Ada", "Otters");
-        Database("""
-            CREATE TABLE refused (count INTEGER);
-            INSERT INTO refused VALUES (0);
-            CREATE TRIGGER behind_once BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < 1
-            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
-            """);
+        Behind(1);
 
         // The first try takes a minute to meet the newer copy, as over a slow network.
         ServerClockJump = () => Database<long>("SELECT count FROM refused") > 0 ? TimeSpan.FromMinutes(1) : default;
@@ -351,6 +336,14 @@ public sealed class TeamRuleTests : TeamsTest
             == GameManager.Feature.map);
         Assert.Equal(DisplayNameState.NotSet, On(ada, () => MultiplayerManager.Instance.NicknameState));
     }
+
+    // The next writes of a team's data, that many of them, meet a newer copy; the table refused counts them.
+    void Behind(int times) => Database($"""
+        CREATE TABLE refused (count INTEGER);
+        INSERT INTO refused VALUES (0);
+        CREATE TRIGGER behind BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < {times}
+        BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
+        """);
 
     // Outside the server's own connection, as another process would change the file.
     void Database(string sql) => Database<long>(sql);
