@@ -49,7 +49,7 @@ static partial class Names
 
         var trimmed = Trimmed(name);
         if (trimmed.EnumerateRunes().All(IsBlank)) throw Refusal.Malformed("The name cannot be empty");
-        if (LengthOf(trimmed) > NameRules.MaxLength) throw Refusal.Malformed("That name is too long");
+        if (NameRules.IsTooLong(trimmed)) throw Refusal.Malformed("That name is too long");
         if (!Scripts.AreOneWriting(trimmed.Normalize(NormalizationForm.FormKC)))
             throw Refusal.Malformed("That name mixes the letters of different alphabets");
         return trimmed;
@@ -146,20 +146,16 @@ static partial class Names
         return printable.ToString();
     }
 
-    // White space and wide fillers at either end are taken off, as a reader cannot see them.
+    // White space, fillers and the other invisible characters at either end are taken off, as a reader cannot see them.
     static string Trimmed(string name)
     {
         var runes = name.EnumerateRunes().ToList();
-        int first = runes.FindIndex(character => !IsSpace(character));
-        int last = runes.FindLastIndex(character => !IsSpace(character));
+        int first = runes.FindIndex(character => !IsSpace(character) && !IsInvisible(character));
+        int last = runes.FindLastIndex(character => !IsSpace(character) && !IsInvisible(character));
         return first < 0 ? "" : string.Concat(runes[first..(last + 1)].Select(character => character.ToString()));
     }
 
     static bool IsSpace(Rune character) => Rune.IsWhiteSpace(character) || IsIn(WideFillers, character);
-
-    // Counted as letters and marks in their composed form, so that a letter with an accent counts the same whichever
-    // way it is written.
-    static int LengthOf(string name) => name.Normalize(NormalizationForm.FormC).EnumerateRunes().Count();
 
     // A mark alone sits on nothing, so it shows as little as a filler.
     static bool IsBlank(Rune character) => IsInvisible(character) || Rune.IsWhiteSpace(character)

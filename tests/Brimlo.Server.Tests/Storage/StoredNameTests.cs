@@ -91,11 +91,20 @@ public sealed class StoredNameTests : IDisposable
         foreach (var search in new[] { "\uFFFE", "", "\u3164" })
             Assert.Null(await stranger.Call<TeamReply>(FunctionNames.GetGroupByName, new GetGroupByNameArgs(search)));
 
-        // The looks are made again on a system whose table of confusable characters is another.
+        // The keys and looks are made again on a system whose Unicode data is another, which made other ones, and the
+        // older of two twins holds the key again.
         await _test.Database.Write(db => db.Execute(
-            "UPDATE looks_made_by SET made_by = 'ICU 1.0, Unicode 1.0'; UPDATE accounts SET name_look = NULL"));
+            """
+            UPDATE looks_made_by SET made_by = 'ICU 1.0, Unicode 1.0';
+            UPDATE accounts SET name_look = NULL, name_key = 'made by another' || number WHERE name_key IS NOT NULL;
+            UPDATE accounts SET name = 'José' WHERE id = @Id;
+            """,
+            joseOld));
         _test.Restart();
         Assert.Equal("That name is already taken", await Refused(stranger.Rename("ТОМ")));
+        Assert.Equal("That name is already taken", await Refused(stranger.Rename("tom")));
+        Assert.Equal("That name is already taken", await Refused(joseYoung.Rename("JOSE\u0301")));
+        await joseOld.Rename("JOSÉ");
         var migrated = _test.Dump();
         _test.Restart();
         Assert.Equal(migrated, _test.Dump());
