@@ -18,8 +18,12 @@ static class LoadingWarmUp
     public static void Start() => _ = reading.Value;
 
     public static Task Paint(float pixelsPerUnit) => reading.Value.ContinueWith(
-        _ => Parallel.ForEach(
-            LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit))),
+        _ =>
+        {
+            Parallel.ForEach(
+                LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit)));
+            StartTrace.Mark("the loading screen is painted ahead");
+        },
         TaskScheduler.Default);
 
     static void Read()
