@@ -11,20 +11,27 @@ static partial class StatisticFunctions
     /// <summary>A game writes the world's board and its country's, one to a call.</summary>
     const int MaxUpdates = 2;
 
-    public static void UpdatePlayerStatistics(Call call, UpdatePlayerStatisticsArgs args)
+    /// <summary>What the arguments alone tell, judged before the call waits for its turn to write.</summary>
+    public static void CheckStatistics(UpdatePlayerStatisticsArgs args)
     {
         if (args.Statistics.Count > MaxUpdates)
             throw Refusal.Malformed($"A call can write at most {MaxUpdates} statistics");
 
-        var scores = call.Tables.Scores;
-        var known = scores.Of(call.Caller.Number);
         foreach (var update in args.Statistics)
         {
             if (update is null || update.Value < 0) throw Refusal.Malformed("A statistic needs a value of 0 or more");
             if (update.Value > LevelRules.HighestReachable) throw Refusal.Malformed("No one can reach that level");
             if (!PlayerStatistic().IsMatch(update.StatisticName))
                 throw Refusal.Forbidden("A player cannot write that statistic");
+        }
+    }
 
+    public static void UpdatePlayerStatistics(Call call, UpdatePlayerStatisticsArgs args)
+    {
+        var scores = call.Tables.Scores;
+        var known = scores.Of(call.Caller.Number);
+        foreach (var update in args.Statistics.OfType<StatisticUpdate>())
+        {
             // These are highest levels, and two updates can overtake each other on the way.
             if (known.TryGetValue(update.StatisticName, out var best) && best >= update.Value) continue;
             scores.Set(call.Caller.Number, update.StatisticName, update.Value);

@@ -22,6 +22,9 @@ sealed class Refusal(int status, string reason) : Exception(reason)
 
     public static Refusal TooLarge(string reason) => new(StatusCodes.Status413PayloadTooLarge, reason);
 
+    /// <summary>The caller is told how long to wait in a Retry-After header.</summary>
+    public static Refusal TooMany(string reason) => new(StatusCodes.Status429TooManyRequests, reason);
+
     /// <summary>The middleware that turns refusals into replies.</summary>
     public static async Task Answer(HttpContext context, RequestDelegate next)
     {

@@ -1,0 +1,43 @@
+using System.Threading.RateLimiting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Brimlo.Server.Hosting;
+
+/// <summary>
+/// Lets only a few large bodies be read and judged at once. Each takes a core for milliseconds, and a crowd of them
+/// would starve the small calls that play is made of; the others wait their turn without holding a thread.
+/// </summary>
+sealed class LargeBodies : IDisposable
+{
+    // A quarter of the cores, so that the rest are left to everything else.
+    static readonly int Readers = Math.Max(1, Environment.ProcessorCount / 4);
+
+    // Beyond this many waiting, a large call is refused as part of a flood.
+    const int MaxWaiting = 1000;
+
+    readonly ConcurrencyLimiter _readers = new(new()
+    {
+        PermitLimit = Readers,
+        QueueLimit = MaxWaiting,
+        QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+    });
+
+    /// <summary>The middleware that gives each large call its turn.</summary>
+    public async Task Admit(HttpContext context, RequestDelegate next)
+    {
+        // A body of unknown length may be as large as the route allows.
+        var body = context.Features.GetRequiredFeature<IHttpRequestBodyDetectionFeature>();
+        if (!body.CanHaveBody || context.Request.ContentLength <= BodyLimit.Default)
+        {
+            await next(context);
+            return;
+        }
+
+        using var turn = await _readers.AcquireAsync(cancellationToken: context.RequestAborted);
+        if (!turn.IsAcquired) throw Refusal.TooMany("There are too many large calls at once: try again in a moment");
+        await next(context);
+    }
+
+    public void Dispose() => _readers.Dispose();
+}
