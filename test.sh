@@ -16,6 +16,7 @@ dotnet format style --no-restore --verify-no-changes
 
 echo "== Build stamps"
 tests/build-stamp-check.sh
+tests/build-real-sdk-check.sh
 
 echo "== Catalogue"
 ./tools.sh catalogue check >/dev/null

@@ -28,48 +28,48 @@ need_virtual_screen() {
   need_packages xvfb xauth
 }
 
-# Builds a project when anything that goes into it has changed since its last good build, showing the compiler's
-# output only when it fails, and runs it in the caller's directory. Asking the SDK whether there is anything to build
+# Builds a project when anything that goes into it has changed since its last good build, and runs it in the caller's
+# directory, telling it the command that was typed, for its help. Asking the SDK whether there is anything to build
 # takes seconds, several times the game's own start, so a stamp written after each good build answers that instead.
 build_and_run() {
   local project=$1 target
   shift
   command -v dotnet >/dev/null || { echo "Brimlo needs the .NET 10 SDK, and there is no dotnet command." >&2; exit 1; }
   target=$(stamped_target "$project") || target=$(build_stamped "$project") || exit 1
-  exec dotnet "$target" "$@"
+  BRIMLO_COMMAND=$0 exec dotnet "$target" "$@"
 }
 
-stamp_of() { echo "$root/artifacts/stamps/$1"; }
+stamps=$root/artifacts/stamps
 
 # Prints the program that the project's stamp vouches for, and fails when there is none or anything has changed.
 stamped_target() {
-  local stamp target
-  stamp=$(stamp_of "$1")
+  local stamp=$stamps/$1 target
   [[ -f $stamp ]] && target=$(head -n 1 "$stamp") && [[ -f $target ]] || return 1
   [[ "$(sha1sum <<<"$(build_inputs)") $(build_outputs "$target" | sha1sum)" == "$(tail -n +2 "$stamp")" ]] || return 1
   echo "$target"
 }
 
-# Every file that goes into a build, this one among them for the way it builds, and the SDKs and runtimes installed,
-# one a line, each line beginning with two times. The change time moves whenever a file changes, also when its
-# modification time is set back to an older one, as an unpacked archive or a copy that keeps times would do; a
-# checkout gives both new times.
+# What goes into a build, one a line: the digest of each file's contents, this file among them for the way it builds,
+# then the tree's place, since a moved tree's stamp names the program at the old place, and the SDKs and runtimes
+# installed. Contents and not times, which mislead: a file saved while the compiler runs bears a time older than the
+# program that was built without it, and a copy may keep an older time too.
 build_inputs() {
   (
     cd "$root" || exit 1
-    find src scripts/setup.sh -type f -printf '%T@ %C@ %s %p\n'
-    find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -name '*.slnx' -o -iname nuget.config \) \
-      -printf '%T@ %C@ %s %p\n'
-  ) | LC_ALL=C sort -k 4
+    {
+      find src scripts/setup.sh -type f -print0
+      find . -maxdepth 1 -type f \
+        \( -name 'Directory.*' -o -name global.json -o -name '*.slnx' -o -iname nuget.config \) -print0
+    } | LC_ALL=C sort -z | xargs -0 -r sha1sum
+  )
   local sdk
   sdk=$(dirname "$(readlink -f "$(command -v dotnet)")")
-  # A tree that was moved keeps its files' times, and its stamp names the program at the old place.
-  echo "0 0 - $root"
-  echo "0 0 - $sdk"
+  echo "- $root"
+  echo "- $sdk"
   {
-    find "$sdk/sdk" -mindepth 1 -maxdepth 1 -printf '%T@ %T@ - %p\n'
-    find "$sdk/shared" -mindepth 2 -maxdepth 2 -printf '%T@ %T@ - %p\n'
-  } 2>/dev/null | LC_ALL=C sort -k 4
+    find "$sdk/sdk" -mindepth 1 -maxdepth 1 -printf '- %T@ %p\n'
+    find "$sdk/shared" -mindepth 2 -maxdepth 2 -printf '- %T@ %p\n'
+  } 2>/dev/null | LC_ALL=C sort -k 3
 }
 
 # The built program's folder, which a clean or a build by hand would change. A build that has nothing to do gives its
@@ -78,42 +78,60 @@ build_outputs() {
   find "$(dirname "$1")" -maxdepth 1 -type f -printf '%T@ %s %p\n' | LC_ALL=C sort -k 3
 }
 
-# A file that changed since the last good build but bears an older modification time, as a copy that keeps times
-# leaves it, looks built to the compiler, which goes by modification times: only a build from scratch takes it in.
-needs_rebuild() {
-  local record=$1 inputs=$2
-  [[ -f $record ]] || return 1
-  LC_ALL=C comm -13 <(tail -n +2 "$record" | LC_ALL=C sort) <(LC_ALL=C sort <<<"$inputs") |
-    awk -v built="$(head -n 1 "$record")" '$3 != "-" && $1 < built { found = 1 } END { exit !found }'
+# Dates now every file whose contents differ from those that the last build was handed, so that the compiler, which
+# goes by times, takes it in even where its time is older than the program's. Fails when a file cannot be dated.
+date_changed_files() {
+  local inputs=$1 record=$stamps/inputs
+  [[ -f $record ]] || return 0
+  LC_ALL=C comm -13 <(LC_ALL=C sort "$record") <(LC_ALL=C sort <<<"$inputs") | sed -n 's/^[0-9a-f]\{40\}  //p' |
+    (cd "$root" && xargs -r -d '\n' touch -c --)
 }
 
 # Builds the project, one build at a time whichever script asks, since the tools' build builds the game too, and prints
-# its program. The inputs are read before the build, so that a file changed while it runs is built again next time.
-# Where the file system's clock is coarse, a file changed less than two seconds before that reading could change again
-# without its times moving, so such a build leaves no stamp and the next run builds again; so does a failed one.
+# its program. The inputs are read before the build, and both the stamp and the record of what the compiler was handed
+# hold them as read then: a file saved while the compiler runs reads otherwise at the next start, which dates it and
+# builds again. A failed build leaves no stamp.
 build_stamped() {
-  local project=$1 stamp lock started inputs target build=Build
-  stamp=$(stamp_of "$project")
-  mkdir -p "$(dirname "$stamp")"
-  exec {lock}>"$(dirname "$stamp")/build.lock"
+  local project=$1 lock inputs target build=Build
+  mkdir -p "$stamps"
+  exec {lock}>"$stamps/build.lock"
   command -v flock >/dev/null && flock "$lock"
   if target=$(stamped_target "$project"); then
     echo "$target"
     return
   fi
 
-  rm -f "$stamp"
-  started=$(date +%s.%N)
+  rm -f "$stamps/$project"
   inputs=$(build_inputs)
-  needs_rebuild "$stamp.inputs" "$inputs" && build=Rebuild
+  # A file that cannot be dated, as one of another owner, is taken in by a build from scratch.
+  date_changed_files "$inputs" || build=Rebuild
+  printf '%s\n' "$inputs" >"$stamps/inputs.$$" && mv "$stamps/inputs.$$" "$stamps/inputs"
   # The compiler's helper processes outlive the build, and must not hold the lock.
-  target=$(dotnet build "$root/src/$project" -c Release -v quiet -t:$build -getProperty:TargetPath \
-    </dev/null {lock}>&-) || { echo "$target" >&2; return 1; }
-  if awk -v since="$started" '$1 > since - 2 || $2 > since - 2 { exit 1 }' <<<"$inputs"; then
-    printf '%s\n%s %s\n' "$target" "$(sha1sum <<<"$inputs")" "$(build_outputs "$target" | sha1sum)" >"$stamp.$$"
-    printf '%s\n%s\n' "$started" "$inputs" >"$stamp.inputs.$$"
-    mv "$stamp.inputs.$$" "$stamp.inputs"
-    mv "$stamp.$$" "$stamp"
-  fi
+  target=$(compile "$project" $build {lock}>&-) || return 1
+  printf '%s\n%s %s\n' "$target" "$(sha1sum <<<"$inputs")" "$(build_outputs "$target" | sha1sum)" >"$stamps/$project.$$"
+  mv "$stamps/$project.$$" "$stamps/$project"
   echo "$target"
+}
+
+# Runs the compiler and prints the program that it built. In a terminal it says on one line what it builds and shows
+# the compiler's own progress, each project at work and a line for each that is done; in a log it shows the compiler's
+# output only when the build fails.
+compile() {
+  local project=$1 build=$2 result=$stamps/$1.target.$$ log status=0
+  local command=(dotnet build "$root/src/$project" -c Release -t:"$build" -getProperty:TargetPath
+    -getResultOutputFile:"$result")
+  if [[ -t 2 ]]; then
+    if [[ -d $root/artifacts/bin/$project ]]; then
+      echo "Building $project, since something that goes into it has changed." >&2
+    else
+      # As long as it took on a 15-core machine whose package cache was filled already.
+      echo "Building $project for the first time, which takes about half a minute." >&2
+    fi
+    "${command[@]}" -v minimal -tl:on </dev/null >&2 || status=$?
+  else
+    log=$("${command[@]}" -v quiet -tl:off </dev/null 2>&1) || { status=$?; echo "$log" >&2; }
+  fi
+  ((status == 0)) && cat "$result" || status=1
+  rm -f "$result"
+  return $status
 }

@@ -21,14 +21,15 @@ static class Program
         CustomParser = ParseAddress,
     };
 
-    static int Main(string[] args) => CommandLine().Parse(args).Invoke();
+    static int Main(string[] args) => CommandLine(HelpLayout.TypedCommand).Parse(args).Invoke();
 
-    internal static RootCommand CommandLine()
+    /// <param name="typedCommand">The command that the player typed, for the help's usage line.</param>
+    internal static RootCommand CommandLine(string? typedCommand)
     {
-        var command = HelpWidth.Fitted(new RootCommand("Brimlo: find the pairs before the clock runs out.")
+        var command = HelpLayout.Fitted(new RootCommand("Brimlo: find the pairs before the clock runs out.")
         {
             DataDir, Server, Dev, OfflineFake, Scene,
-        });
+        }, typedCommand);
         command.SetAction(Play);
         return command;
     }

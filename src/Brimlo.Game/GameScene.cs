@@ -13,6 +13,7 @@ using Brimlo.Game.Meta.Collectibles;
 using Brimlo.Game.Meta.DailyRewards;
 using Brimlo.Game.Meta.Home;
 using Brimlo.Game.Meta.Hud;
+using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Screens;
 using Brimlo.Game.Meta.Settings;
 using Brimlo.Game.Meta.Store;
@@ -35,6 +36,7 @@ static class GameScene
         var area = PlayAreaLayout.Build();
         var gameCanvas = Canvas.Create("Game canvas", ScreenOrder.Hud);
         var popups = Canvas.Create("Popups", ScreenOrder.Popups);
+        PopupDim.On(popups);
         var levelHud = LevelHudLayout.Build(gameCanvas, area.Root);
         var home = new HomeScreen();
         var hud = new HudView(gameCanvas, levelHud, home.Header.Balances);
@@ -65,6 +67,7 @@ static class GameScene
             CollectiblesManager = CollectionLayout.Build(home, popups.Node),
             DailyRewardManager = DailyRewardLayout.Build(popups.Node),
             GdprDisplayer = ConsentLayout.CreateDisplayer(),
+            PopupsInput = popups.Node.Add(new Group()),
             TeamsManager = teams.Manager,
             OnlineNamePopup = teams.NamePopup,
             LeaderBoardManager = LeaderboardLayout.Build(home),

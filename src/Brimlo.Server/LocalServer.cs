@@ -23,10 +23,12 @@ public sealed class LocalServer : IDisposable
     int _stopped;
 
     readonly Action<string> _report;
+    readonly TimeProvider _clock;
 
-    LocalServer(ServerSettings settings, int port, Action<string>? report)
+    LocalServer(ServerSettings settings, int port, Action<string>? report, TimeProvider clock)
     {
         _report = report ?? (_ => { });
+        _clock = clock;
         _listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         _listener.Listen();
         var endPoint = (IPEndPoint)_listener.LocalEndPoint!;
@@ -52,8 +54,10 @@ public sealed class LocalServer : IDisposable
     /// set aside and a new one begun: it holds only the player's copy of the online state, which play must not wait on.
     /// </summary>
     /// <param name="report">Told, on a thread of the server's own, what was done about a damaged database.</param>
-    public static LocalServer Start(ServerSettings settings, int port = 0, Action<string>? report = null) =>
-        new(settings, port, report);
+    /// <param name="clock">The server's time, the system's unless a test moves it.</param>
+    public static LocalServer Start(
+        ServerSettings settings, int port = 0, Action<string>? report = null, TimeProvider? clock = null) =>
+        new(settings, port, report, clock ?? TimeProvider.System);
 
     /// <summary>The stored reports of one kind, oldest first.</summary>
     public IReadOnlyList<Report> Reports(ReportKind kind) => Services.GetRequiredService<ReportStore>().List(kind);
@@ -104,7 +108,7 @@ public sealed class LocalServer : IDisposable
             {
                 builder.WebHost.ConfigureKestrel(kestrel => kestrel.Listen(endPoint));
                 builder.Services.Configure<SocketTransportOptions>(o => o.CreateBoundListenSocket = _ => _listener);
-                builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+                builder.Services.AddSingleton<IHostLifetime, GuestLifetime>().AddSingleton(_clock);
             });
             // The player's own database is small, and a page that cannot be read would otherwise fail calls much later.
             app.Services.GetRequiredService<Database>().CheckWhole();

@@ -19,13 +19,16 @@ static class Program
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int RunCommand(string[] args) => CommandLine().Parse(args).Invoke();
+    static int RunCommand(string[] args) => CommandLine(HelpLayout.TypedCommand).Parse(args).Invoke();
 
-    internal static RootCommand CommandLine() => HelpWidth.Fitted(new RootCommand("Brimlo's developer tools.")
-    {
-        PlayCommand.Create(),
-        SheetCommand.Create(),
-        BenchCommand.Create(),
-        CatalogueCommand.Create(),
-    });
+    /// <param name="typedCommand">The command that the developer typed, for the help's usage lines.</param>
+    internal static RootCommand CommandLine(string? typedCommand) => HelpLayout.Fitted(
+        new RootCommand("Brimlo's developer tools.")
+        {
+            PlayCommand.Create(),
+            SheetCommand.Create(),
+            BenchCommand.Create(),
+            CatalogueCommand.Create(),
+        },
+        typedCommand);
 }

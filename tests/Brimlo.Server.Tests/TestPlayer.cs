@@ -74,6 +74,16 @@ sealed record TestPlayer(string Address, LoginReply Login)
         return call.IsCompletedSuccessfully;
     }
 
+    /// <summary>Posts a body as it stands, which may be JSON that no serializer would write, and gives the status.</summary>
+    public async Task<int> PostText(string route, string json)
+    {
+        using var request = new HttpRequestMessage(HttpMethod.Post, Address + route);
+        request.Content = new StringContent(json, System.Text.Encoding.UTF8, "application/json");
+        request.Headers.Authorization = new("Bearer", Login.Ticket);
+        using var reply = await Http.SendAsync(request);
+        return (int)reply.StatusCode;
+    }
+
     static async Task<T> Send<T>(string url, object body, string? ticket)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, url);

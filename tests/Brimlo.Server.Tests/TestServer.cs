@@ -9,11 +9,14 @@ public sealed class TestServer : IDisposable
 {
     readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("brimlo-server-");
     readonly ServerSettings _settings;
+    readonly TimeProvider? _clock;
 
-    public TestServer(ServerSettings? settings = null)
+    /// <param name="clock">The server's time, when a test moves it.</param>
+    public TestServer(ServerSettings? settings = null, TimeProvider? clock = null)
     {
         _settings = (settings ?? new ServerSettings()) with { Database = Path.Combine(_folder.FullName, "server.db") };
-        Server = LocalServer.Start(_settings);
+        _clock = clock;
+        Server = LocalServer.Start(_settings, clock: clock);
         Http = new HttpClient { BaseAddress = new Uri(Server.Address) };
     }
 
@@ -43,7 +46,7 @@ public sealed class TestServer : IDisposable
     public void Restart()
     {
         Server.Dispose();
-        Server = LocalServer.Start(_settings, Http.BaseAddress!.Port);
+        Server = LocalServer.Start(_settings, Http.BaseAddress!.Port, clock: _clock);
     }
 
     /// <summary>Stops the server and returns every byte that it left on disk, as text.</summary>

@@ -1,3 +1,4 @@
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Scenes;
 
@@ -35,6 +36,39 @@ public static class UiProbe
                 texts.Add(new VisibleText(text, element.Node, rect));
         }
         return texts;
+    }
+
+    /// <summary>
+    /// How much the plain fills that span the whole screen, on the canvases above an order, hide of what lies under
+    /// them: 0 nothing, 1 all of it.
+    /// </summary>
+    public static float ScreenCover(int aboveOrder)
+    {
+        float through = 1;
+        foreach (var canvas in UiSystem.Current?.Settled() ?? [])
+        {
+            if (canvas.Order > aboveOrder) through *= SeenThrough(canvas.Node, Inherited.On(canvas.Node));
+        }
+        return 1 - through;
+    }
+
+    static float SeenThrough(Node node, in Inherited state)
+    {
+        if (!state.IsVisible) return 1;
+        float through = 1;
+        if (Canvases.Running<Image>(node) is { Picture: null } fill && SpansScreen(fill.Element.ScreenRect))
+            through = 1 - state.Alpha * MathX.Clamp01(fill.Color.A);
+        foreach (var child in node.Children)
+        {
+            if (Canvases.GoesWithParent(child)) through *= SeenThrough(child, state.Through(child));
+        }
+        return through;
+    }
+
+    static bool SpansScreen(Rect rect)
+    {
+        var covered = rect.Intersect(GameScreen.Rect).Size;
+        return covered.X >= GameScreen.Width - 1 && covered.Y >= GameScreen.Height - 1;
     }
 
     static void Collect(Node node, in Inherited state, List<VisibleElement> found)

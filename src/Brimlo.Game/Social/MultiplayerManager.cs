@@ -26,8 +26,6 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
 
     public static readonly TimeSpan MinTimeBetweenSameRequest = TimeSpan.FromSeconds(3);
 
-    static readonly TimeSpan DefaultLifeDemandDuration = TeamRules.LifeDemandDuration;
-    static readonly RunStatic<TimeSpan?> ChangedLifeDemandDuration = new();
     static readonly SceneStatic<MultiplayerManager> Current = new();
 
     IBackendManager? _backendManager;
@@ -35,11 +33,8 @@ public sealed partial class MultiplayerManager(Component routineRunner, string i
     /// <summary>Every change of the backend's status, for the tab bar.</summary>
     public event Action<InitStatus>? BackendStatusChanged;
 
-    public static TimeSpan LifeDemandDuration
-    {
-        get => ChangedLifeDemandDuration.Value ?? DefaultLifeDemandDuration;
-        set => ChangedLifeDemandDuration.Value = value;
-    }
+    /// <summary>How long a life demand takes gifts. The server judges by the same, so no game may change it.</summary>
+    public static TimeSpan LifeDemandDuration => TeamRules.LifeDemandDuration;
 
     /// <summary>The scene's facade, from its <see cref="Init"/> on.</summary>
     public static MultiplayerManager Instance => Current.Required;

@@ -10,4 +10,18 @@ public static class StatisticNames
 
     /// <summary>The sum of the members' world levels, kept by the server on each team's account.</summary>
     public const string TeamLevel = "TeamLevel";
+
+    /// <summary>
+    /// The board of the country whose two letters a device gives, in either case. A device that names no region gives
+    /// none, and its board is that of all players without one.
+    /// </summary>
+    public static string CountryLevel(string code) => LevelPrefix + code.ToLowerInvariant();
+
+    /// <summary>Whether a board is one that <see cref="CountryLevel"/> makes.</summary>
+    public static bool IsCountryLevel(string board) =>
+        board.StartsWith(LevelPrefix, StringComparison.Ordinal)
+        && board.AsSpan(LevelPrefix.Length) is [] or [>= 'a' and <= 'z', >= 'a' and <= 'z'];
+
+    /// <summary>The boards that a player writes: the world's, and the country's where they play.</summary>
+    public static bool IsPlayerLevel(string board) => board == WorldLevel || IsCountryLevel(board);
 }

@@ -19,7 +19,7 @@ sealed class AccountEndpoints(Database database, Gate gate) : IEndpoints
         routes.MapPost(
             BackendRoutes.DisplayName, gate.Change<DisplayNameChange, DisplayNameChange>(Rename, teamsToo: true));
         routes.MapPost(BackendRoutes.Player, gate.Query<PlayerRequest, PlayerInfo>(FindPlayer));
-        routes.MapPost(BackendRoutes.Time, gate.Query(_ => new TimeReply(DateTime.UtcNow)));
+        routes.MapPost(BackendRoutes.Time, gate.Query(call => new TimeReply(call.Now)));
     }
 
     async Task LogIn(HttpContext context)

@@ -9,12 +9,6 @@ sealed class AccountTable(IDbConnection db)
     /// <summary>The columns of an <see cref="Account"/>, from the table under the alias <c>a</c>.</summary>
     public const string Columns = "a.number, a.id, a.name, a.is_team AS isTeam";
 
-    /// <summary>
-    /// The new key of a row that is renamed: <c>@key</c>, unless the row holds that key as a twin already. Needs the
-    /// parameters <c>key</c>, <c>after</c> and <c>before</c>.
-    /// </summary>
-    public const string KeyKept = "CASE WHEN name_key > @after AND name_key < @before THEN name_key ELSE @key END";
-
     public Account? WithId(string id) =>
         db.QuerySingleOrDefault<Account>($"SELECT {Columns} FROM accounts a WHERE id = @id", new { id });
 
@@ -37,20 +31,10 @@ sealed class AccountTable(IDbConnection db)
     /// <summary>False when another player holds the name, or one that looks the same.</summary>
     public bool TryRename(Account player, string name)
     {
-        var key = Names.IsShareable(name) ? null : Names.Key(name);
-        return db.Execute(
-            $"""
-            UPDATE OR IGNORE accounts SET name = @name, name_key = {KeyKept}
-            WHERE number = @Number AND NOT EXISTS (
-              SELECT 1 FROM accounts WHERE name_key > @after AND name_key < @before AND number <> @Number)
-            """,
-            new
-            {
-                name,
-                key,
-                after = key is null ? null : Names.TwinsAfter(key),
-                before = key is null ? null : Names.TwinsBefore(key),
-                player.Number,
-            }) == 1;
+        if (new NameClaims(db, NameColumns.Players).Free(player.Number, name) is not { } held) return false;
+        db.Execute(
+            "UPDATE accounts SET name = @name, name_key = @Key, name_look = @Look WHERE number = @Number",
+            new { name, held.Key, held.Look, player.Number });
+        return true;
     }
 }

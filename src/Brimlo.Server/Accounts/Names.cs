@@ -15,8 +15,11 @@ static partial class Names
     const int SharpS = 0x00DF;
     const int CapitalSharpS = 0x1E9E;
 
-    // A control character, which no name holds.
+    // A control character, which no key holds.
     const char TwinMark = '\u0001';
+
+    // The last two code points of every plane are noncharacters.
+    const int LastTwoOfAPlane = 0xFFFE;
 
     /// <summary>
     /// Characters that draw nothing, so that a name of them alone looks blank, and a name with them looks like the one
@@ -37,16 +40,16 @@ static partial class Names
     static readonly (int First, int Last)[] WideFillers =
         [(0x115F, 0x1160), (0x2800, 0x2800), (0x3164, 0x3164), (0xFFA0, 0xFFA0)];
 
-    /// <summary>The name as it is stored, or a refusal that says what is wrong with it.</summary>
+    /// <summary>The name as it is stored, or a refusal that says what is wrong with it. It takes any text.</summary>
     public static string Checked(string name)
     {
-        if (name.Contains(ChatProtocol.Separator, StringComparison.Ordinal) || name.Any(IsUnprintable)
-            || !IsWellFormed(name))
+        if (name.Contains(ChatProtocol.Separator, StringComparison.Ordinal) || !IsWellFormed(name)
+            || name.EnumerateRunes().Any(IsUnprintable))
             throw Refusal.Malformed("That name has characters that cannot be used");
 
-        var trimmed = name.Trim();
+        var trimmed = Trimmed(name);
         if (trimmed.EnumerateRunes().All(IsBlank)) throw Refusal.Malformed("The name cannot be empty");
-        if (trimmed.Length > NameRules.MaxLength) throw Refusal.Malformed("That name is too long");
+        if (LengthOf(trimmed) > NameRules.MaxLength) throw Refusal.Malformed("That name is too long");
         if (!Scripts.AreOneWriting(trimmed.Normalize(NormalizationForm.FormKC)))
             throw Refusal.Malformed("That name mixes the letters of different alphabets");
         return trimmed;
@@ -61,9 +64,9 @@ static partial class Names
     {
         var key = new StringBuilder(name.Length);
         bool spaced = false;
-        foreach (var character in Normalized(name).EnumerateRunes())
+        foreach (var character in Normalized(Printable(name)).EnumerateRunes())
         {
-            if (Rune.IsWhiteSpace(character) || IsIn(WideFillers, character))
+            if (IsSpace(character))
             {
                 spaced = key.Length > 0;
                 continue;
@@ -79,9 +82,20 @@ static partial class Names
     }
 
     /// <summary>
-    /// The key of a name that came to share its key with an older one. It starts with that key, followed by a mark that
-    /// no name has and the holder's number, so that it is unique and lies between <see cref="TwinsAfter"/> and
-    /// <see cref="TwinsBefore"/>.
+    /// What a name looks like, whatever its script: two names that a reader could take for each other look alike, and
+    /// <see cref="Lookalikes.PassForEachOther"/> tells whether they are of one script. Case is set aside, as the key
+    /// does, by the capitals, which is where the letters of Latin, Greek and Cyrillic look most alike. Null for the
+    /// empty key, which no name that the rules let through has.
+    /// </summary>
+    public static string? LookOf(string key) => key.Length == 0 ? null : Lookalikes.SkeletonOf(FormOf(key));
+
+    /// <summary>The form of a name that the looks of two names compare.</summary>
+    public static string FormOf(string key) => key.ToUpperInvariant();
+
+    /// <summary>
+    /// The key of a name that came to share its key with an older one, or its look. It starts with that key or look,
+    /// followed by a mark that neither holds and the holder's number, so that it is unique and lies between
+    /// <see cref="TwinsAfter"/> and <see cref="TwinsBefore"/>.
     /// </summary>
     public static string TwinKey(string key, long holder) => $"{key}{TwinMark}{holder}";
 
@@ -92,8 +106,14 @@ static partial class Names
     /// <summary>Games draw a new player's name from a small range, so two may well draw the same.</summary>
     public static bool IsShareable(string name) => NewPlayerName().IsMatch(name);
 
-    static bool IsUnprintable(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Control
-        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    // Controls and format characters draw nothing or move the text around, and a noncharacter is no text at all; the
+    // normalisation throws on some of them.
+    static bool IsUnprintable(Rune character) => IsNoncharacter(character)
+        || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    static bool IsNoncharacter(Rune character) =>
+        (character.Value & LastTwoOfAPlane) == LastTwoOfAPlane || character.Value is >= 0xFDD0 and <= 0xFDEF;
 
     // A lone half of a surrogate pair is no character, and the normalisation would throw on it.
     static bool IsWellFormed(string name)
@@ -106,6 +126,35 @@ static partial class Names
         return true;
     }
 
+    /// <summary>The text without what <see cref="Checked"/> refuses, so that any stored text has a key.</summary>
+    static string Printable(string text)
+    {
+        var printable = new StringBuilder(text.Length);
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            var status = Rune.DecodeFromUtf16(rest, out var character, out int length);
+            if (status == OperationStatus.Done && (Rune.IsWhiteSpace(character) || !IsUnprintable(character)))
+                printable.Append(character.ToString());
+            rest = rest[length..];
+        }
+        return printable.ToString();
+    }
+
+    // White space and wide fillers at either end are taken off, as a reader cannot see them.
+    static string Trimmed(string name)
+    {
+        var runes = name.EnumerateRunes().ToList();
+        int first = runes.FindIndex(character => !IsSpace(character));
+        int last = runes.FindLastIndex(character => !IsSpace(character));
+        return first < 0 ? "" : string.Concat(runes[first..(last + 1)].Select(character => character.ToString()));
+    }
+
+    static bool IsSpace(Rune character) => Rune.IsWhiteSpace(character) || IsIn(WideFillers, character);
+
+    // Counted as letters and marks in their composed form, so that a letter with an accent counts the same whichever
+    // way it is written.
+    static int LengthOf(string name) => name.Normalize(NormalizationForm.FormC).EnumerateRunes().Count();
+
     // A mark alone sits on nothing, so it shows as little as a filler.
     static bool IsBlank(Rune character) => IsInvisible(character) || Rune.IsWhiteSpace(character)
         || Rune.GetUnicodeCategory(character) == UnicodeCategory.NonSpacingMark;
@@ -115,9 +164,8 @@ static partial class Names
     static bool IsIn((int First, int Last)[] ranges, Rune character) =>
         Array.Exists(ranges, range => character.Value >= range.First && character.Value <= range.Last);
 
-    static string Normalized(string name) => !IsWellFormed(name) || name.IsNormalized(NormalizationForm.FormKC)
-        ? name
-        : name.Normalize(NormalizationForm.FormKC);
+    static string Normalized(string name) =>
+        name.IsNormalized(NormalizationForm.FormKC) ? name : name.Normalize(NormalizationForm.FormKC);
 
     [GeneratedRegex($@"^{NameRules.NewPlayerPrefix}[0-9]+\z")]
     private static partial Regex NewPlayerName();

@@ -23,6 +23,9 @@ sealed class ScoreTable(IDbConnection db)
         """,
         new { account, board, value });
 
+    public void Remove(long account, string board) =>
+        db.Execute("DELETE FROM scores WHERE account = @account AND board = @board", new { account, board });
+
     public List<BoardEntry> Top(string board, int count) => Numbered(From(board, 0, count), 0);
 
     /// <summary>The account's row with its neighbours; near an end of the board, more from the other side.</summary>

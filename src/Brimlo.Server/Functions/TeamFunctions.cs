@@ -15,7 +15,8 @@ static class TeamFunctions
     {
         var tables = call.Tables;
         tables.CheckHasNoTeam(call.Caller);
-        var team = tables.Teams.Create(tables.Accounts.Create(isTeam: true, FreeName(call, args.TeamName, null)));
+        var account = tables.Accounts.Create(isTeam: true, Names.Checked(args.TeamName));
+        var team = tables.Teams.Create(account) ?? throw NameTaken;
         tables.Join(team, call.Caller);
         return tables.Describe(team);
     }
@@ -23,9 +24,9 @@ static class TeamFunctions
     public static TeamReply? RenameGroup(Call call, RenameGroupArgs args)
     {
         var team = call.FoundedTeam(args.GroupEntityKey.Id);
-        team = team with { Name = FreeName(call, args.NewName, team) };
-        call.Tables.Teams.Save(team);
-        return call.Tables.Describe(team);
+        var name = Names.Checked(args.NewName);
+        if (!call.Tables.Teams.TryRename(team, name)) throw NameTaken;
+        return call.Tables.Describe(team with { Name = name });
     }
 
     // A game that took its player for the last member calls this after leaving. If it was right, the team has gone
@@ -86,11 +87,5 @@ static class TeamFunctions
             new Applicant(player.Name, player.Id), GroupEndpoints.ApplicationOf(team, player)))]);
     }
 
-    static string FreeName(Call call, string wanted, Team? renamed)
-    {
-        var name = Names.Checked(wanted);
-        return call.Tables.Teams.Named(name) is { } holder && holder.Number != renamed?.Number
-            ? throw Refusal.Conflict("That team name is already taken")
-            : name;
-    }
+    static Refusal NameTaken => Refusal.Conflict("That team name is already taken");
 }

@@ -1,6 +1,7 @@
 using Brimlo.Server.Accounts;
 using Brimlo.Server.Storage;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 
 namespace Brimlo.Server.Hosting;
 
@@ -21,7 +22,8 @@ sealed class Gate(Database database)
     public static Call Admit(Tables tables, HttpContext context, bool teamsToo = false)
     {
         var caller = tables.Tickets.HolderOf(TicketOf(context), TicketPurpose.Session) ?? throw Refusal.NotLoggedIn();
-        return caller.IsTeam && !teamsToo ? throw Refusal.Forbidden("Only a player can do that") : new(tables, caller);
+        if (caller.IsTeam && !teamsToo) throw Refusal.Forbidden("Only a player can do that");
+        return new(tables, caller, context.RequestServices.GetRequiredService<TimeProvider>().GetUtcNow().UtcDateTime);
     }
 
     public RequestDelegate Query<TRequest, TReply>(Func<Call, TRequest, TReply> answer) => async context =>

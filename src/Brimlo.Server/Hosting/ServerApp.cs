@@ -8,6 +8,7 @@ using Brimlo.Server.Teams;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 
 namespace Brimlo.Server.Hosting;
@@ -22,7 +23,8 @@ static class ServerApp
     {
         // The empty builder reads no files or variables and watches no folders, which keeps the game's start quick.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BodyLimit.Default);
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BodyLimit.Default);
         builder.Services
             .Configure<HostOptions>(options => options.ShutdownTimeout = ShutdownGrace)
             .AddRoutingCore()
@@ -43,6 +45,8 @@ static class ServerApp
             .AddCallRates()
             .AddSignalR(hub => hub.MaximumReceiveMessageSize = ChatEndpoints.MaxMessageBytes);
         host(builder);
+        // The clock that every rule of time reads; a host, or a test, may hand in one of its own.
+        builder.Services.TryAddSingleton(TimeProvider.System);
 
         var app = builder.Build();
         // Opened now, so that a database that cannot be read stops the start rather than every request after it.

@@ -11,12 +11,20 @@ namespace Brimlo.Server.Storage;
 /// </summary>
 static class Migrations
 {
-    static readonly Action<IDbConnection>[] Steps = [RekeyNames, DropBoardsThatNoGameForms];
+    // The keys are made again once they are judged by code point, which older servers' keys were not.
+    static readonly Action<IDbConnection>[] Steps =
+        [RekeyNames, DropBoardsThatNoGameForms, RekeyNames, AddLooks, KeepOneCountryBoard];
 
     public static void Run(IDbConnection db)
     {
-        for (int done = db.ExecuteScalar<int>("PRAGMA user_version"); done < Steps.Length; done++) Steps[done](db);
+        int done = db.ExecuteScalar<int>("PRAGMA user_version");
+        bool stepped = done < Steps.Length;
+        for (; done < Steps.Length; done++) Steps[done](db);
         db.Execute($"PRAGMA user_version = {Steps.Length}");
+
+        // The looks follow the keys, and a step may have changed those.
+        if (stepped || db.ExecuteScalar<string?>("SELECT made_by FROM looks_made_by") != Lookalikes.Version)
+            RemakeLooks(db);
     }
 
     // Names are now told apart by a stricter key, so two stored names can come to share one. The older account keeps
@@ -27,13 +35,14 @@ static class Migrations
         Rekey(db, "teams", "account", "SELECT account, name FROM teams JOIN accounts ON number = account ORDER BY account");
     }
 
+    // A stored name of which no key can be made, such as one of invisible characters alone, gets a key of its own.
     static void Rekey(IDbConnection db, string table, string holder, string names)
     {
         var taken = new HashSet<string>();
         var keys = db.Query<(long Number, string Name)>(names).Select(row =>
         {
             var key = Names.Key(row.Name);
-            return new { row.Number, Key = taken.Add(key) ? key : Names.TwinKey(key, row.Number) };
+            return new { row.Number, Key = key.Length > 0 && taken.Add(key) ? key : Names.TwinKey(key, row.Number) };
         }).ToList();
 
         // Numbers are unique, so no key clashes with another on the way.
@@ -41,16 +50,79 @@ static class Migrations
         db.Execute($"UPDATE {table} SET name_key = @Key WHERE {holder} = @Number", keys);
     }
 
-    // Older servers let a player write any board that began like a level's, and no game reads those.
-    static void DropBoardsThatNoGameForms(IDbConnection db) => db.Execute(
-        """
-        DELETE FROM scores WHERE board GLOB @levels AND board NOT GLOB @country AND board NOT IN (@prefix, @world)
-        """,
-        new
+    // Names are now told apart from those that look like them in another script too. A file that has the columns
+    // already, as one whose count of steps was lost would, keeps them.
+    static void AddLooks(IDbConnection db)
+    {
+        foreach (var table in new[] { NameColumns.Players.Table, NameColumns.Teams.Table })
         {
-            levels = StatisticNames.LevelPrefix + "*",
-            country = StatisticNames.LevelPrefix + "[a-z][a-z]",
-            prefix = StatisticNames.LevelPrefix,
-            world = StatisticNames.WorldLevel,
-        });
+            var columns = $"SELECT count(*) FROM pragma_table_info('{table}') WHERE name = 'name_look'";
+            if (db.ExecuteScalar<int>(columns) == 0)
+                db.Execute($"ALTER TABLE {table} ADD COLUMN name_look TEXT");
+            db.Execute($"CREATE INDEX IF NOT EXISTS {table}_by_look ON {table} (name_look)");
+        }
+        db.Execute("CREATE TABLE IF NOT EXISTS looks_made_by (made_by TEXT NOT NULL)");
+    }
+
+    // A look depends on the table of confusable characters, which comes with the system's ICU, so the looks are made
+    // again when a file moves to a system with another one. The oldest name of a look keeps it, and the younger ones
+    // that pass for it in another script keep theirs under a look of their own, as the rekeyed names do.
+    static void RemakeLooks(IDbConnection db)
+    {
+        Relook(db, NameColumns.Players);
+        Relook(db, NameColumns.Teams);
+        db.Execute(
+            "DELETE FROM looks_made_by; INSERT INTO looks_made_by VALUES (@Version)", new { Lookalikes.Version });
+    }
+
+    static void Relook(IDbConnection db, NameColumns columns)
+    {
+        var holders = new Dictionary<string, List<string>>();
+        var names = $"""
+            SELECT x.{columns.Holder}, {columns.Name} FROM {columns.Rows}
+            WHERE x.name_key IS NOT NULL ORDER BY x.{columns.Holder}
+            """;
+        var looks = db.Query<(long Number, string Name)>(names)
+            .Select(row => new { row.Number, Look = LookOf(row.Name, row.Number) })
+            .ToList();
+        db.Execute($"UPDATE {columns.Table} SET name_look = @Look WHERE {columns.Holder} = @Number", looks);
+
+        string? LookOf(string name, long number)
+        {
+            var key = Names.Key(name);
+            if (Names.LookOf(key) is not { } look) return null;
+
+            var form = Names.FormOf(key);
+            if (!holders.TryGetValue(look, out var held)) holders[look] = held = [];
+            if (held.Exists(other => Lookalikes.PassForEachOther(form, other))) return Names.TwinKey(look, number);
+            held.Add(form);
+            return look;
+        }
+    }
+
+    // Older servers let a player write any board that began like a level's, and no game reads those.
+    static void DropBoardsThatNoGameForms(IDbConnection db)
+    {
+        var boards = db.Query<string>("SELECT DISTINCT board FROM scores WHERE board GLOB @Levels", LevelBoards);
+        db.Execute(
+            "DELETE FROM scores WHERE board = @board",
+            boards.Where(board => !StatisticNames.IsPlayerLevel(board)).Select(board => new { board }));
+    }
+
+    // Older servers let a player stand on several countries' boards at once. Which one they wrote last is not kept:
+    // we keep the highest level, between equal ones the first board by name, so that no player loses their best
+    // standing. A game writes its level at every login, which moves the player to the country where they play now.
+    static void KeepOneCountryBoard(IDbConnection db)
+    {
+        var rows = db.Query<(long Account, string Board)>(
+            "SELECT account, board FROM scores WHERE board GLOB @Levels ORDER BY account, value DESC, board",
+            LevelBoards);
+        var others = rows.Where(row => StatisticNames.IsCountryLevel(row.Board))
+            .GroupBy(row => row.Account)
+            .SelectMany(boards => boards.Skip(1))
+            .Select(row => new { row.Account, row.Board });
+        db.Execute("DELETE FROM scores WHERE account = @Account AND board = @Board", others);
+    }
+
+    static readonly object LevelBoards = new { Levels = StatisticNames.LevelPrefix + "*" };
 }

@@ -18,6 +18,7 @@ CREATE TABLE IF NOT EXISTS accounts (
   is_team INTEGER NOT NULL,
   name TEXT NOT NULL DEFAULT '',
   name_key TEXT UNIQUE -- null unless a player holds the name alone
+  -- name_look, what the name looks like whatever its script, is added by a later step of the start-up
 );
 
 -- Session tickets and chat tokens.
@@ -68,6 +69,7 @@ CREATE TABLE IF NOT EXISTS teams (
   account INTEGER PRIMARY KEY REFERENCES accounts ON DELETE CASCADE,
   id TEXT NOT NULL UNIQUE,
   name_key TEXT NOT NULL UNIQUE,
+  -- name_look is added by a later step of the start-up
   icon TEXT NOT NULL,
   closed INTEGER NOT NULL DEFAULT 0,
   member_limit INTEGER NOT NULL,

@@ -1,3 +1,4 @@
+using Brimlo.Protocol.Teams;
 using Brimlo.Server.Hosting;
 
 namespace Brimlo.Server.Teams;
@@ -10,19 +11,18 @@ namespace Brimlo.Server.Teams;
 /// </summary>
 sealed class DemandChanges
 {
-    // How far an honest game's idea of the server's time may be off. It learns the time once, at its login, over the
-    // network, and keeps it on its own clock, which in a scripted run moves with the frames: such runs have been seen
-    // 6 s ahead. It dates a demand to the whole second, and the write takes a moment to arrive. A forger gains
+    // How far an honest game's idea of the server's time may be off. It asks for the time over the network just before
+    // each write, dates a demand to the whole second, and the write takes a moment to arrive. A forger gains
     // nothing with this: a demand open that much longer, or asked that much sooner, once in four hours.
     static readonly TimeSpan ClockLeeway = TimeSpan.FromSeconds(15);
 
-    readonly Player _caller;
+    readonly DemandPlayer _caller;
     readonly HashSet<string> _members;
     readonly DateTime _now;
 
     DemandChanges(Call call, Team team, DateTime now)
     {
-        _caller = new Player(call.Caller.Name, call.Caller.Id);
+        _caller = new DemandPlayer(call.Caller.Name, call.Caller.Id);
         _members = [.. call.Tables.Members.Of(team.Number).Select(member => member.Id)];
         _now = now;
     }
@@ -31,26 +31,34 @@ sealed class DemandChanges
 
     /// <summary>Refuses the write unless the caller may make every change from <paramref name="stored"/>.</summary>
     /// <remarks>
-    /// The game keeps the order of the list: it drops demands where they stand and adds new ones at the end.
+    /// Each stored demand is looked for by who asked and when, wherever it stands in the written list: what is not
+    /// found there has been dropped, and what is written and was not stored has been asked.
     /// </remarks>
     public static void Check(Call call, Team team, List<Demand> stored, List<Demand> written)
     {
-        var judge = new DemandChanges(call, team, DateTime.UtcNow);
-        var next = 0;
+        var judge = new DemandChanges(call, team, call.Now);
+        var unmatched = written.GroupBy(demand => demand.Identity)
+            .ToDictionary(same => same.Key, same => new Queue<Demand>(same));
+        var kept = new HashSet<Demand>(ReferenceEqualityComparer.Instance);
         foreach (var demand in stored)
         {
-            if (next < written.Count && written[next].IsSame(demand)) judge.CheckKept(demand, written[next++]);
+            if (unmatched.GetValueOrDefault(demand.Identity)?.TryDequeue(out var now) == true)
+            {
+                judge.CheckKept(demand, now);
+                kept.Add(now);
+            }
             else judge.CheckDropped(demand);
         }
 
-        foreach (var demand in written.Skip(next)) judge.CheckAsked(demand, written);
+        foreach (var demand in written.Where(demand => !kept.Contains(demand))) judge.CheckAsked(demand, written);
     }
+
+    bool IsMember(string? id) => id is not null && _members.Contains(id);
 
     void CheckDropped(Demand demand)
     {
-        var isOver = !_members.Contains(demand.Asker.ID ?? "")
-            || (demand.Waiting.Count == 0 && !demand.IsOpenAt(_now + ClockLeeway));
-        if (!isOver) throw Refusal.Forbidden("A demand that is open, or has gifts waiting, cannot be removed");
+        if (!demand.IsOverAt(_now + ClockLeeway, IsMember))
+            throw Refusal.Forbidden("A demand that is open, or has gifts waiting, cannot be removed");
     }
 
     void CheckAsked(Demand demand, List<Demand> written)
@@ -82,7 +90,7 @@ sealed class DemandChanges
         if (now.Waiting[^1] != _caller) throw Refusal.Forbidden("You can only give a life in your own name");
         if (was.Asker.ID == CallerId) throw Refusal.Forbidden("You cannot give a life to yourself");
         if (was.HasGiftOf(CallerId)) throw Refusal.Conflict("You have given to this demand already");
-        if (!_members.Contains(was.Asker.ID ?? "")) throw Refusal.Forbidden("That player has left your team");
+        if (!IsMember(was.Asker.ID)) throw Refusal.Forbidden("That player has left your team");
         if (!was.IsOpenAt(_now - ClockLeeway)) throw Refusal.Forbidden("That demand has closed");
     }
 

@@ -13,12 +13,17 @@ sealed class TeamTable(IDbConnection db)
         FROM teams t JOIN accounts a ON a.number = t.account
         """;
 
+    NameClaims Claims => new(db, NameColumns.Teams);
+
     public Team? WithId(string id) => db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.id = @id", new { id });
 
     /// <summary>The team of that name or of one that looks the same; the one of exactly that name first.</summary>
     public Team? Named(string name)
     {
+        // Text that has no key names nothing, even where a stored name of such text was given a key of its own.
         var key = Names.Key(name);
+        if (key.Length == 0) return null;
+
         return db.QueryFirstOrDefault<Team>(
             $"""
             {Rows} WHERE t.name_key = @key OR (t.name_key > @after AND t.name_key < @before)
@@ -39,39 +44,38 @@ sealed class TeamTable(IDbConnection db)
         """,
         new { count }).AsList();
 
-    public Team Create(Account account)
+    /// <summary>A team for the account, named as it is; null when another team holds that name.</summary>
+    public Team? Create(Account account)
     {
+        if (Claims.Free(account.Number, account.Name) is not { } held) return null;
+
         var id = Team.IdPrefix + Secrets.NewId();
-        var icon = TeamRules.IconIds[0];
         db.Execute(
-            "INSERT INTO teams (account, id, name_key, icon, member_limit) VALUES (@Number, @id, @key, @icon, @limit)",
-            new { account.Number, id, key = Names.Key(account.Name), icon, limit = TeamRules.MaxMembers });
+            """
+            INSERT INTO teams (account, id, name_key, name_look, icon, member_limit)
+            VALUES (@Number, @id, @Key, @Look, @icon, @limit)
+            """,
+            new { account.Number, id, held.Key, held.Look, icon = TeamRules.IconIds[0], limit = TeamRules.MaxMembers });
         return WithId(id)!;
     }
 
-    /// <summary>Writes the team's name and settings.</summary>
-    public void Save(Team team)
+    /// <summary>False when another team holds the name, or one that looks the same.</summary>
+    public bool TryRename(Team team, string name)
     {
-        var key = Names.Key(team.Name);
+        if (Claims.Free(team.Number, name) is not { } held) return false;
         db.Execute(
-            $"""
-            UPDATE accounts SET name = @Name WHERE number = @Number;
-            UPDATE teams SET name_key = {AccountTable.KeyKept}, icon = @Icon, closed = @Closed,
-              member_limit = @MemberLimit
-            WHERE account = @Number
+            """
+            UPDATE accounts SET name = @name WHERE number = @Number;
+            UPDATE teams SET name_key = @Key, name_look = @Look WHERE account = @Number
             """,
-            new
-            {
-                team.Number,
-                team.Name,
-                key,
-                after = Names.TwinsAfter(key),
-                before = Names.TwinsBefore(key),
-                team.Icon,
-                team.Closed,
-                team.MemberLimit,
-            });
+            new { name, held.Key, held.Look, team.Number });
+        return true;
     }
+
+    /// <summary>Writes the team's settings.</summary>
+    public void Save(Team team) => db.Execute(
+        "UPDATE teams SET icon = @Icon, closed = @Closed, member_limit = @MemberLimit WHERE account = @Number",
+        new { team.Number, team.Icon, team.Closed, team.MemberLimit });
 
     /// <summary>Takes the team's account, score, members, applications and roles with it.</summary>
     public void Delete(Team team) => db.Execute("DELETE FROM accounts WHERE number = @Number", new { team.Number });

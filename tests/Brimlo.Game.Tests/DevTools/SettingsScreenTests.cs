@@ -1,3 +1,4 @@
+using Brimlo.Engine.Audio;
 using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Statistics;
@@ -46,6 +47,21 @@ public class SettingsScreenTests : CoreTest
             seen);
         Assert.False(screen.Node.IsActive);
         Assert.True(Core.IsGameRunning);
+    }
+
+    [Fact]
+    public void Every_hide_request_plays_the_hide_sound_also_on_a_screen_already_hidden()
+    {
+        var screen = BootScreen([]);
+        screen.DisplayScreen();
+        screen._closeButton.Click();
+        SoundSource hide = Assert.IsType<SoundSource>(screen.soundHideMenuSettings.audio1);
+        Assert.Equal((true, hide), (hide.IsPlaying, Core.SoundManager.LastAudioPlayed));
+
+        Seconds(hide.Clip!.Length + 0.1f);
+        Assert.False(hide.IsPlaying);
+        screen.HideScreen();
+        Assert.True(hide.IsPlaying);
     }
 
     [Fact]

@@ -113,9 +113,9 @@ public sealed class WireTests : CoreTest
     [InlineData(new[] { 503, 503, 503 }, "", 5, RequestErrorStatus.HttpError)]
     [InlineData(new[] { 404 }, "", 5, RequestErrorStatus.HttpError)]
     [InlineData(new[] { 200 }, "\u00ff", 5, RequestErrorStatus.UnreadableReply)]
-    [InlineData(new[] { 200 }, "", 1, RequestErrorStatus.None)]
-    [InlineData(new[] { 404, 404, 200 }, "", 1, RequestErrorStatus.None)]
-    public void A_request_is_retried_only_after_a_server_error_or_a_late_failure(
+    [InlineData(new[] { 200, 200, 200 }, "", 1, RequestErrorStatus.TimeOut)]
+    [InlineData(new[] { 404, 404, 200 }, "", 1, RequestErrorStatus.TimeOut)]
+    public void A_request_is_retried_only_after_a_server_error_or_a_late_answer(
         int[] answers, string body, int secondsPerTry, RequestErrorStatus outcome)
     {
         var left = new Queue<int>(answers);
@@ -123,7 +123,8 @@ public sealed class WireTests : CoreTest
         var wrapper = new WebRequestRetryWrapper(
             () => new HttpRequest(HttpMethod.Get, server.Address + "/try"), null, secondsPerTry, 60, maxAutoRetry: 3);
 
-        // Each frame lasts more than a second, so a limit of one passes in the frame that brings the answer.
+        // Each frame lasts more than a second, so a limit of one passes in the frame that brings the answer: that
+        // answer is late, even a success, and is asked for again until the tries run out.
         Time.Scale = 70;
         var sending = Spawn(new AsyncJobExecutorBehaviour()).StartRoutine(wrapper.SendWebRequest());
         RunUntil(() => sending.IsDone);

@@ -17,7 +17,7 @@ public sealed class BackendManagerTests : OnlineTest
         var backend = NewBackend();
         List<InitStatus> seen = [];
         backend.OnManagerInitStatusChanged += _ => seen.Add(backend.InitStatus);
-        Assert.Equal(WallClock.Now, backend.ServerTime);
+        Assert.Equal(WallClock.UtcNow.UtcDateTime, backend.ServerTime);
 
         backend.Initialization("the secret", "");
         Assert.Contains("duplicate call", ErrorOf(() => backend.Initialization("other", "")));

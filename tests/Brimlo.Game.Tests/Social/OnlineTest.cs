@@ -9,7 +9,8 @@ namespace Brimlo.Game.Tests.Social;
 /// <summary>A stage with a real server behind it, on which any number of players can log in.</summary>
 public abstract class OnlineTest : StageTest
 {
-    protected OnlineTest()
+    protected OnlineTest(StageSetup? setup = null)
+        : base(setup)
     {
         Server = LocalServer.Start(DatabasePath);
         LaunchOptions.Current = new LaunchOptions { Server = new Uri(Server.Address) };

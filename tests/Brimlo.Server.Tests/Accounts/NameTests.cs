@@ -61,8 +61,55 @@ public sealed class NameTests
             ("\u0301\u0302", "The name cannot be empty"),
             ("\uD800a", "That name has characters that cannot be used"),
             ("Ad\u0430", "That name mixes the letters of different alphabets"),
+            ("Ada\uFFFE", "That name has characters that cannot be used"),
+            ("Ada\uFDD0", "That name has characters that cannot be used"),
+            ("Ada\U0001FFFF", "That name has characters that cannot be used"),
+            ("Ada\U000E0041", "That name has characters that cannot be used"),
+            ("Ada\U0001BCA0", "That name has characters that cannot be used"),
+            ("Ada\U0001D173", "That name has characters that cannot be used"),
+            ("a\uDC00\uD800", "That name has characters that cannot be used"),
+            ("\u3164 \u2800", "The name cannot be empty"),
         ];
         foreach (var (name, reason) in cases)
             Assert.Equal(reason, Assert.Throws<Refusal>(() => Names.Checked(name)).Message);
+    }
+
+    [Theory]
+    [InlineData("\u3164Ada\u3164", "Ada"), InlineData(" \u2800Ada\uFFA0 ", "Ada"), InlineData("\u115FA\u3164da", "A\u3164da")]
+    public void Fillers_at_either_end_are_taken_off_as_spaces_are(string name, string stored) =>
+        Assert.Equal(stored, Names.Checked(name));
+
+    [Theory]
+    [InlineData("\u00E9", 25, true), InlineData("e\u0301", 25, true), InlineData("\u00E9", 26, false)]
+    [InlineData("e\u0301", 26, false), InlineData("\U0001F600", 25, true), InlineData("\U0001F600", 26, false)]
+    public void The_length_counts_a_letter_with_its_marks_once_however_it_is_written(
+        string letter, int count, bool accepted)
+    {
+        var name = string.Concat(Enumerable.Repeat(letter, count));
+        Assert.Equal(accepted, Record.Exception(() => Names.Checked(name)) is null);
+    }
+
+    [Fact]
+    public void No_text_from_any_plane_makes_the_rules_throw_anything_but_a_refusal()
+    {
+        foreach (var text in StrangeText.Samples(seed: 18, count: 20_000))
+        {
+            var key = Names.Key(text);
+            _ = Names.LookOf(key);
+            if (Record.Exception(() => Names.Checked(text)) is { } refusal) Assert.IsType<Refusal>(refusal);
+        }
+    }
+
+    [Theory]
+    [InlineData("TOM", "\u0422\u041E\u041C", true), InlineData("ABE", "\u0391\u0392\u0395", true)]
+    [InlineData("tom", "\u0422\u041E\u041C", true), InlineData("Paypal", "\u0420\u0430\u0443\u0440\u0430l", true)]
+    [InlineData("Tom1", "Toml", false), InlineData("Tom", "TOM", false), InlineData("l23", "123", false)]
+    [InlineData("TOM", "Bob", false)]
+    public void Names_of_two_scripts_that_look_alike_pass_for_each_other(string name, string other, bool alike)
+    {
+        var (key, otherKey) = (Names.Key(name), Names.Key(other));
+        bool pass = Names.LookOf(key) == Names.LookOf(otherKey)
+            && Lookalikes.PassForEachOther(Names.FormOf(key), Names.FormOf(otherKey));
+        Assert.Equal(alike, pass);
     }
 }

@@ -1,3 +1,5 @@
+using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Teams;
 using Brimlo.Server.Storage;
 using static Brimlo.Protocol.Backend.StatisticNames;
 
@@ -66,5 +68,38 @@ public sealed class BoardTests : IDisposable
         Assert.Empty(await ada.Top(TeamLevel));
         var next = await ada.Found("Otters");
         Assert.Equal(0, Assert.Single(await ada.Around(TeamLevel, next.SdkSharedGroupData.DummyBackendId, 5)).Position);
+    }
+
+    [Fact]
+    public async Task A_player_stands_on_one_countrys_board_and_takes_their_level_to_the_next()
+    {
+        var (ada, bo) = (await _test.NewPlayer("Ada"), await _test.NewPlayer("Bo"));
+        await bo.Reach(8, CountryLevel("JP"));
+        await ada.Reach(20);
+        await ada.Reach(12, CountryLevel("JP"));
+        async Task<Dictionary<string, int>> Boards(TestPlayer player) =>
+            (await ada.Post<PlayerInfo>(BackendRoutes.Player, new PlayerRequest(player.Id))).Statistics;
+
+        // Their level goes with them, though the first write in the next country is behind it; also to no region.
+        await ada.Reach(9, CountryLevel("FR"));
+        Assert.Equal(new() { [WorldLevel] = 20, [CountryLevel("FR")] = 12 }, await Boards(ada));
+        await ada.Reach(14, CountryLevel(""));
+        Assert.Equal(new() { [WorldLevel] = 20, [CountryLevel("")] = 14 }, await Boards(ada));
+
+        Assert.Equal(["Bo"], (await ada.Top(CountryLevel("JP"))).Select(entry => entry.DisplayName));
+        Assert.Equal(new() { [CountryLevel("JP")] = 8 }, await Boards(bo));
+    }
+
+    [Fact]
+    public async Task Levels_past_the_last_count_and_a_full_team_of_the_highest_adds_up_exactly()
+    {
+        var players = await _test.NewPlayers(TeamRules.MaxMembers);
+        var team = await players[0].Found("Otters");
+        foreach (var player in players.Skip(1)) await player.Join(team);
+
+        await players[0].Reach(LevelRules.LastLevel + 2);
+        Assert.Equal(LevelRules.LastLevel + 2, Assert.Single(await players[0].Top(TeamLevel)).Value);
+        foreach (var player in players) await player.Reach(LevelRules.HighestAccepted);
+        Assert.Equal(TeamRules.MaxMembers * LevelRules.HighestAccepted, (await players[0].Team())!.TeamLevel);
     }
 }

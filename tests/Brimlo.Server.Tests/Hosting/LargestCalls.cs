@@ -19,12 +19,12 @@ static class LargestCalls
     public static FunctionRequest TeamData(string teamId)
     {
         var members = Enumerable.Range(0, TeamRules.MaxMembers)
-            .Select(i => new Someone(LongestName, i.ToString("x16"))).ToList();
-        var demands = members.Select(asker => WrittenDemand.Of(asker, DateTime.UtcNow) with
+            .Select(i => new DemandPlayer(LongestName, i.ToString("x16"))).ToList();
+        var demands = members.Select(asker => Demands.Of(asker, DateTime.UtcNow) with
         {
             GivingUsers = [.. members.Where(giver => giver != asker)],
         });
-        var args = new SetCustomSharedGroupDataArgs(teamId, new SharedContainer(0, WrittenDemand.ListOf([.. demands])));
+        var args = new SetCustomSharedGroupDataArgs(teamId, new SharedContainer(0, Demands.ListOf([.. demands])));
         return new(FunctionNames.SetCustomSharedGroupData, JsonSerializer.SerializeToElement(args, WireJson.Options));
     }
 

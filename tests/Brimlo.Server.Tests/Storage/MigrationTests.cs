@@ -1,6 +1,7 @@
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Teams;
 using Dapper;
+using static Brimlo.Protocol.Backend.StatisticNames;
 using static Brimlo.Server.Tests.TestPlayer;
 
 namespace Brimlo.Server.Tests.Storage;
@@ -59,9 +60,42 @@ public sealed class MigrationTests : IDisposable
         await second.Call(FunctionNames.UpdatePlayerValueInSharedGroupData, new UpdateSharedGroupDataArgs(Closed: true));
         Assert.True((await second.Team())!.SdkSharedGroupData.Closed);
 
-        // The steps are taken once.
+        // The steps are taken once: what one of them would mend, stored after them, stays.
+        await _test.Database.Write(db => db.Execute(
+            """
+            INSERT INTO scores (account, board, value)
+            SELECT number, 'highest_level_abc', 5 FROM accounts WHERE id = @Id
+            """,
+            new { first.Id }));
         var migrated = _test.Dump();
         _test.Restart();
         Assert.Equal(migrated, _test.Dump());
+    }
+
+    [Fact]
+    public async Task A_player_that_an_older_server_kept_on_several_countries_keeps_the_highest()
+    {
+        var (ada, bo, cy) = (await _test.NewPlayer("Ada"), await _test.NewPlayer("Bo"), await _test.NewPlayer("Cy"));
+        await Task.WhenAll(ada.Reach(30), bo.Reach(4, CountryLevel("FR")), cy.Reach(6, CountryLevel("DE")));
+        (TestPlayer Player, string Board, int Level)[] stored =
+        [
+            (ada, CountryLevel("JP"), 30), (ada, CountryLevel("AA"), 30), (ada, CountryLevel(""), 2),
+            (ada, CountryLevel("ZZ"), 29), (bo, CountryLevel(""), 3), (bo, CountryLevel("JP"), 5),
+        ];
+        await _test.Database.Write(db => db.Execute(
+            """
+            INSERT INTO scores (account, board, value) SELECT number, @Board, @Level FROM accounts WHERE id = @Id;
+            PRAGMA user_version = 0;
+            """,
+            stored.Select(row => new { row.Player.Id, row.Board, row.Level })));
+        _test.Restart();
+
+        async Task<Dictionary<string, int>> Boards(TestPlayer player) =>
+            (await ada.Post<PlayerInfo>(BackendRoutes.Player, new PlayerRequest(player.Id))).Statistics;
+        Assert.Equal(new() { [WorldLevel] = 30, [CountryLevel("AA")] = 30 }, await Boards(ada));
+        Assert.Equal(new() { [CountryLevel("JP")] = 5 }, await Boards(bo));
+        Assert.Equal(new() { [CountryLevel("DE")] = 6 }, await Boards(cy));
+        Assert.Equal(["Ada"], (await cy.Top(CountryLevel("AA"))).Select(entry => entry.DisplayName));
+        Assert.Equal(["Bo"], (await cy.Top(CountryLevel("JP"))).Select(entry => entry.DisplayName));
     }
 }

@@ -1,6 +1,6 @@
 using Brimlo.Protocol.Teams;
 using Dapper;
-using static Brimlo.Server.Tests.Teams.WrittenDemand;
+using static Brimlo.Server.Tests.Teams.Demands;
 
 namespace Brimlo.Server.Tests.Teams;
 
@@ -11,15 +11,15 @@ public sealed partial class RefusalTests
     public async Task A_member_changes_life_demands_only_as_asker_giver_or_by_dropping_those_that_are_over()
     {
         await _loner.Join(_team);
-        var (founder, member) = (new Someone("Founder", _founder.Id), new Someone("Member", _member.Id));
-        var loner = new Someone("Loner", _loner.Id);
+        var (founder, member) = (new DemandPlayer("Founder", _founder.Id), new DemandPlayer("Member", _member.Id));
+        var loner = new DemandPlayer("Loner", _loner.Id);
         // The founder's demand is open, with the member's gift waiting; the member's closed long ago with none.
         var now = DateTime.UtcNow;
         var open = Of(founder, now) with { GivingUsers = [member] };
         var closed = Of(member, now - TimeSpan.FromHours(5));
         await Store(open, closed);
 
-        (TestPlayer Caller, WrittenDemand[] Written, string Reason)[] forgeries =
+        (TestPlayer Caller, LifeDemandRecord[] Written, string Reason)[] forgeries =
         [
             (_member, [open with { GivingUsers = [member, loner] }, closed], "in your own name"),
             (_loner, [open with { GivingUsers = [member, new("Loner", _founder.Id)] }, closed], "in your own name"),
@@ -32,6 +32,8 @@ public sealed partial class RefusalTests
             (_founder, [open with { ValidatedUsers = [loner] }, closed], "that wait"),
             (_founder, [open with { GivingUsers = [loner], ValidatedUsers = [member] }, closed], "that wait"),
             (_founder, [open with { GivingUsers = [] }, closed], "one gift"),
+            (_member, [closed, open with { GivingUsers = [] }], "one gift"),
+            (_member, [closed, open, open], "in your own name"),
             (_member, [], "cannot be removed"),
             (_member, [closed], "cannot be removed"),
             (_member, [open with { rawDemandDate = "9999-12-31-23-59-59" }, closed], "cannot be removed"),
@@ -48,20 +50,24 @@ public sealed partial class RefusalTests
         foreach (var (caller, written, reason) in forgeries) await AssertWriteRefused(caller, written, reason);
 
         // Forgeries on a lone stored demand: a fresh one without gifts, one that closes in half a minute and one that
-        // closed half a minute ago, one of a player outside the team, and one with two gifts waiting.
+        // closed half a minute ago (once with a gift waiting), one of a player outside the team, one with two gifts
+        // waiting and one whose gift has been reclaimed.
         var fresh = Of(founder, now);
         var closing = Of(loner, now.AddSeconds(30) - TeamRules.LifeDemandDuration);
         var shut = Of(founder, now.AddSeconds(-30) - TeamRules.LifeDemandDuration);
         var away = Of(new("Stranger", _stranger.Id), now);
         var twice = fresh with { GivingUsers = [member, loner] };
-        (TestPlayer Caller, WrittenDemand Stored, WrittenDemand[] Written, string Reason)[] lone =
+        var thanked = fresh with { ValidatedUsers = [member] };
+        (TestPlayer Caller, LifeDemandRecord Stored, LifeDemandRecord[] Written, string Reason)[] lone =
         [
             (_member, fresh, [], "cannot be removed"),
             (_member, closing, [], "cannot be removed"),
             (_loner, closing, [closing, Of(loner, now)], "asked for lives already"),
             (_member, shut, [shut with { GivingUsers = [member] }], "has closed"),
+            (_member, shut with { GivingUsers = [loner] }, [], "cannot be removed"),
             (_member, away, [away with { GivingUsers = [member] }], "has left"),
             (_founder, twice, [twice with { GivingUsers = [], ValidatedUsers = [member] }], "that wait"),
+            (_member, thanked, [thanked with { GivingUsers = [member] }], "given to this demand already"),
         ];
         foreach (var (caller, stored, written, reason) in lone)
         {
@@ -79,6 +85,8 @@ public sealed partial class RefusalTests
         await AssertStored(_loner, given, ending, asked);
         var reclaimed = given with { GivingUsers = [loner], ValidatedUsers = [member] };
         await AssertStored(_founder, reclaimed, ending, asked);
+        // A demand is known by who asked and when, not by its place: the same list in another order changes nothing.
+        await AssertStored(_loner, asked, reclaimed, ending);
         await AssertStored(_founder, reclaimed, ending, asked with { GivingUsers = [founder] });
         await AssertStored(_loner, reclaimed, ending, asked with { GivingUsers = [founder] });
         await _member.Remove(_member);
@@ -101,10 +109,10 @@ public sealed partial class RefusalTests
         Assert.Equal(behind, _test.Dump());
     }
 
-    Task Store(params WrittenDemand[] demands) => _test.Database.Write(db => db.Execute(
+    Task Store(params LifeDemandRecord[] demands) => _test.Database.Write(db => db.Execute(
         "UPDATE teams SET data = @data WHERE id = @Id", new { data = ListOf(demands), Key.Id }));
 
-    async Task AssertWriteRefused(TestPlayer caller, WrittenDemand[] written, string reason)
+    async Task AssertWriteRefused(TestPlayer caller, LifeDemandRecord[] written, string reason)
     {
         var before = _test.Dump();
         var error = await Record.ExceptionAsync(() => caller.Write(_team, new(0, ListOf(written))));
@@ -115,7 +123,7 @@ public sealed partial class RefusalTests
         Assert.True(before == _test.Dump(), what);
     }
 
-    async Task AssertStored(TestPlayer writer, params WrittenDemand[] demands)
+    async Task AssertStored(TestPlayer writer, params LifeDemandRecord[] demands)
     {
         var version = (await writer.Team())!.CustomSharedData.Version;
         Assert.Null(await writer.Write(_team, new(version, ListOf(demands))));

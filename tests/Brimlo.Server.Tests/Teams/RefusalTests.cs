@@ -132,13 +132,13 @@ public sealed partial class RefusalTests : IAsyncLifetime
             await AssertRefused(_loner, BackendRoutes.DisplayName, new DisplayNameChange(name));
         }
 
-        var asked = WrittenDemand.Of(new("Member", _member.Id), DateTime.UtcNow);
-        var (demand, now) = (WrittenDemand.ListOf(asked), asked.rawDemandDate);
+        var asked = Demands.Of(new("Member", _member.Id), DateTime.UtcNow);
+        var (demand, now) = (Demands.ListOf(asked), asked.rawDemandDate);
         string[] notDemands =
         [
             "nonsense", "null", "{}", """{"PlayerDemandingLives":[null]}""", """{"PlayerDemandingLives":[],"x":1}""",
             demand.Replace(now, now[..now.LastIndexOf('-')]), demand.Replace(now, "2021-2-30-9-7-2"),
-            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"),
+            demand.Replace("[],", "[null],"), demand.Replace("[],", "null,"), demand.Replace("[]}", "[],\"Date\":1}"),
             demand.Replace("\"Member\"", $"\"{new string('x', 600_000)}\""),
         ];
         foreach (var data in notDemands)
@@ -172,11 +172,14 @@ public sealed partial class RefusalTests : IAsyncLifetime
         [
             (_stranger, UpdatePlayerStatistics, Writing(5, thousands)),
             (_stranger, UpdatePlayerStatistics, Writing(5, Level, "highest_level_fr", "highest_level_de")),
+            (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_fr", "highest_level_de")),
+            (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_fr", StatisticNames.LevelPrefix)),
             (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_fra")),
             (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_f1")),
             (_stranger, UpdatePlayerStatistics, Writing(5, "highest_level_FR")),
-            (_stranger, UpdatePlayerStatistics, Writing(LevelRules.HighestReachable + 1, Level)),
+            (_stranger, UpdatePlayerStatistics, Writing(LevelRules.HighestAccepted + 1, Level)),
             (_stranger, UpdatePlayerStatistics, Writing(int.MaxValue, "highest_level_fr")),
+            (_stranger, UpdatePlayerStatistics, Writing(-1, Level)),
             (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Jose\u0301")),
             (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("ＦＯＵＮＤＥＲ")),
             (_stranger, BackendRoutes.DisplayName, new DisplayNameChange("Found\u200Ber")),
@@ -195,7 +198,7 @@ public sealed partial class RefusalTests : IAsyncLifetime
         }
 
         // What a game sends still goes through, and the clock needs no body.
-        await _stranger.Call(UpdatePlayerStatistics, Writing(LevelRules.HighestReachable, Level, "highest_level_fr"));
+        await _stranger.Call(UpdatePlayerStatistics, Writing(LevelRules.HighestAccepted, Level, "highest_level_fr"));
         await _stranger.Reach(3, StatisticNames.LevelPrefix);
         using var clock = new HttpRequestMessage(HttpMethod.Post, BackendRoutes.Time);
         clock.Headers.Authorization = new("Bearer", _stranger.Login.Ticket);

@@ -40,7 +40,7 @@ public sealed class TeamTests : IDisposable
         var team = await asker.Found("Otters");
         var givers = await _test.NewPlayers(29);
         await Task.WhenAll(givers.Select(giver => giver.Join(team)));
-        var demand = WrittenDemand.ListOf(WrittenDemand.Of(new("", asker.Id), DateTime.UtcNow));
+        var demand = Demands.ListOf(Demands.Of(new("", asker.Id), DateTime.UtcNow));
         Assert.Null(await asker.Write(team, new(0, demand)));
 
         static JsonArray Gifts(JsonNode data) => data["PlayerDemandingLives"]![0]!["GivingUsers"]!.AsArray();

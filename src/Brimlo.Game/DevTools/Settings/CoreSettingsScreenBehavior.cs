@@ -48,13 +48,15 @@ public sealed class CoreSettingsScreenBehavior : BaseScreen, CoreSettingsScreen
     {
         base.DisplayScreen();
         _versionText.Text = DeviceFacts.AppVersion;
-        Play(soundShowMenuSettings);
+        Play(soundShowMenuSettings, Node);
     }
 
     public override void HideScreen()
     {
         base.HideScreen();
-        Play(soundHideMenuSettings);
+        // The screen's own node is off by now, and the sound manager skips a source under a node that is off; the
+        // canvas that holds the screen stays on, also for a hide request on a screen that was already hidden.
+        Play(soundHideMenuSettings, Node.Parent ?? Node);
     }
 
     public void OnCloseClicked()
@@ -82,5 +84,6 @@ public sealed class CoreSettingsScreenBehavior : BaseScreen, CoreSettingsScreen
 
     void Report(string button) => _coreGameManager.EventManager.SendUiButtonClicked(SCREEN_NAME, button);
 
-    void Play(SoundSettings sound) => _coreGameManager.SoundManager.PlayFromTransformLocalNeutral(sound, Node);
+    void Play(SoundSettings sound, Node under) =>
+        _coreGameManager.SoundManager.PlayFromTransformLocalNeutral(sound, under);
 }

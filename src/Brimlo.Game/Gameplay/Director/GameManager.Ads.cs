@@ -1,3 +1,4 @@
+using Brimlo.Engine.UI;
 using Brimlo.Game.Services.Ads;
 using Brimlo.Game.Services.Consent;
 using Brimlo.Providers.Billing;
@@ -13,7 +14,12 @@ public partial class GameManager
     const float FreezeAfterAd = 3;
     const string RetryAdPrefix = "Retry_From_";
 
+    int _videosUnanswered;
+
     public required GdprDisplayer GdprDisplayer { get; init; }
+
+    /// <summary>The input of the popups, held while a video that one of them asked for has not been answered.</summary>
+    public required Group PopupsInput { get; init; }
 
     public IAdsManager AdsManager { get => Started(field); set; }
 
@@ -47,11 +53,21 @@ public partial class GameManager
     public void ShowRewarded(string source, Action<bool>? completion)
     {
         Log.Info($"VUSK : start show rewarded, source {source}");
+        // The card goes a frame before its answer comes. A tap or an Escape meant for the card would reach the popup
+        // beneath it in that frame, and could decline the very continue that the video has just paid for.
+        HoldPopupsInput(+1);
         AdsManager.Rewarded.ShowRewarded(result =>
         {
+            HoldPopupsInput(-1);
             Log.Info($"VUSK : Rewarded completed with result of {result} and source of {source}");
             completion?.Invoke(result);
         });
+    }
+
+    void HoldPopupsInput(int change)
+    {
+        _videosUnanswered += change;
+        PopupsInput.Interactable = _videosUnanswered == 0;
     }
 
     public void DisplayConsentPopupIfNeeded() => AdsManager.DisplayGdprIfNeeded(GdprDisplayer, CloseGDPR);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Curves;
 
@@ -7,7 +8,10 @@ namespace Brimlo.Game.Meta.Hud;
 static class CounterAnimation
 {
     const float Wobble = 0.05f;
-    const float SpinDegrees = 3 * 360;
+    const float SpinTurns = 3;
+
+    // Seen edge on, a flat icon is nothing: while it turns, it narrows no further than this share of its width.
+    const float NarrowestTurn = 0.3f;
 
     public static IEnumerator<Wait> Roll(
         Label label, int from, int to, UpdateType type, Element? icon, string suffix = "")
@@ -17,7 +21,7 @@ static class CounterAnimation
         {
             time = MathX.MoveTowards(time, 1, Time.Delta);
             label.Scaled(1 + Wobble * CurveManager.Instance.curveShakeCam.Evaluate(time));
-            spun?.Node.LocalRotation = Rotations.Euler(0, SpinDegrees * SmoothStep(time), 0);
+            spun?.Node.LocalScale = new Vector3(TurnedWidth(SpinTurns * SmoothStep(time)), 1, 1);
             label.Text = $"{double.Lerp(from, to, SmoothStep(time)):F0}{suffix}";
             yield return Wait.Frame;
         }
@@ -34,4 +38,11 @@ static class CounterAnimation
     }
 
     static float SmoothStep(float time) => time * time * (3 - 2 * time);
+
+    /// <summary>The width of a flat icon turned about the upright by so many turns; the back shows mirrored.</summary>
+    static float TurnedWidth(float turns)
+    {
+        float width = MathF.Cos(turns * MathF.Tau);
+        return MathF.CopySign(MathF.Max(MathF.Abs(width), NarrowestTurn), width);
+    }
 }

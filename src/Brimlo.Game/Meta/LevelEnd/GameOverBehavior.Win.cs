@@ -68,15 +68,17 @@ public sealed partial class GameOverBehavior
         Haptics.Play(HapticPattern.Success);
         yield return Wait.Seconds(CelebrationSeconds);
 
-        if (level >= FirstLevelWithStars) yield return Wait.For(ShowSoftCurrency(score, level));
+        if (level >= FirstLevelWithStars) yield return Wait.For(ShowSoftCurrency(level));
         if (level >= PiggyBankConstants.FirstPayingLevel) yield return Wait.For(ShowPiggyBank());
         yield return Wait.For(ShowEndLevelSuccess(level));
     }
 
-    IEnumerator<Wait> ShowSoftCurrency(int cash, int level)
+    IEnumerator<Wait> ShowSoftCurrency(int level)
     {
         var score = InfoGamestat.GetGameStat(EnumGamestatTypeStd.Score);
         var stars = InfoGamestat.GetGameStat(EnumGamestatTypeStd.SoftCurrency);
+        // The combo of the last pair lands a second after the win, after the score was read for the end screen.
+        int cash = (int)score.ValueCurrent;
         score.SetNewValueCurrent(cash);
         _popupSoftCurrency.Setup(cash, level, ContinueFromPopup);
         Trace($"Show soft currency {cash} {level}");

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Widgets;
@@ -23,6 +24,8 @@ public sealed class PopupBehavior : Component
     static readonly SceneStatic<OnPopupDismissed> popupDismissed = new();
 
     Routine? _transition;
+    PopupDim? _dim;
+    Color? _dimColor;
 
     /// <summary>Raised for every popup that is displayed.</summary>
     public static event OnPopupDisplayed PopupDisplayed
@@ -39,6 +42,8 @@ public sealed class PopupBehavior : Component
     }
 
     public required Image _background { get; init; }
+
+    /// <summary>Fades the panel. The backdrop has a fade of its own, which the screen's darkening may take over.</summary>
     public required Group _group { get; init; }
     public required Element _panel { get; init; }
     public required Label Title { get; init; }
@@ -73,6 +78,15 @@ public sealed class PopupBehavior : Component
             _group.Interactable = value == PopupState.Displayed;
         }
     }
+
+    /// <summary>Whether the popup is showing, or on its way in or out, over a backdrop.</summary>
+    public bool DarkensScreen => _darkBackground && State != PopupState.Hidden && Node.IsActiveInTree;
+
+    /// <summary>The backdrop's colour as the popup was made.</summary>
+    public Color DimColor => _dimColor ??= _background.Color;
+
+    /// <summary>Counts the displays of the popups that share a darkening; the latest is the topmost.</summary>
+    internal int DisplayNumber { get; private set; }
 
     public static void ClearPopupDisplayed() => popupDisplayed.Value = null;
 
@@ -109,6 +123,15 @@ public sealed class PopupBehavior : Component
         Node.SetActive(true);
         // Of the popups on one canvas, the one opened last is the one that the player must answer.
         Node.SiblingIndex = int.MaxValue;
+        _dim ??= PopupDim.For(this);
+        if (_dim is { } dim)
+        {
+            dim.Join(this);
+            DisplayNumber = dim.NextDisplay();
+            // Until the darkening's next turn, this popup's backdrop shows it as it stands.
+            ShowDim(dim.Level);
+        }
+
         if (title != "") Title.Text = title;
         if (buttonText != "") ButtonText?.Text = buttonText;
         _transition?.Stop();
@@ -135,6 +158,14 @@ public sealed class PopupBehavior : Component
     {
         _group.Alpha = (fadeIn ? AnimateAlphaIn : AnimateAlphaOut) ? step : 1;
         _panel.Scaled(_popUpCurve.Evaluate(step));
+        if (_dim is null) ShowDim(_group.Alpha);
+    }
+
+    /// <summary>Darkens the screen behind the popup by this much of its backdrop's colour.</summary>
+    internal void ShowDim(float level)
+    {
+        var color = DimColor;
+        _background.Color = color.WithAlpha(color.A * level);
     }
 
     /// <summary>Whether a tap beside the panel closes the popup. It does not at first.</summary>
@@ -171,6 +202,7 @@ public sealed class PopupBehavior : Component
 
         _group.Alpha = 1;
         _panel.Scaled(1);
+        if (_dim is null) ShowDim(1);
         State = PopupState.Displayed;
     }
 

@@ -15,7 +15,8 @@ public static class PopupFraming
         var behavior = frame.With(new PopupBehavior
         {
             _background = frame.Dim,
-            _group = frame.Group,
+            // The frame's own group stays at full, so that the backdrop can stay up while the panel fades.
+            _group = frame.Panel.Node.Add(new Group()),
             _panel = frame.Panel,
             Title = frame.Title,
             ButtonProceed = proceed?.Node,

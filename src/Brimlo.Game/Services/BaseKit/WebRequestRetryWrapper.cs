@@ -91,15 +91,19 @@ public sealed class WebRequestRetryWrapper(
         TimedOut = false;
     }
 
-    // Null asks for another try.
+    // Null asks for another try. A try that ran past its limit counts as timed out even when its answer came in that
+    // frame, success or not: the rule then decides, and the default one sends it again while tries remain.
     RequestErrorStatus? FinalStatusOf(HttpCall call)
     {
-        // Before the limits: the server has acted on a request that succeeded, however late.
-        if (call.Outcome == HttpOutcome.Success) return RequestErrorStatus.None;
         if (!ServerLink.Current.IsReachable) return RequestErrorStatus.NoInternetConnection;
+        if (IsTotalOverdue)
+        {
+            TimedOut = true;
+            return RequestErrorStatus.TimeOut;
+        }
 
-        TimedOut = IsTotalOverdue || IsTryOverdue;
-        if (IsTotalOverdue) return RequestErrorStatus.TimeOut;
+        TimedOut = IsTryOverdue;
+        if (call.Outcome == HttpOutcome.Success && !TimedOut) return RequestErrorStatus.None;
         if (ShouldRetryFunction(this)) return null;
         return call.Outcome switch
         {

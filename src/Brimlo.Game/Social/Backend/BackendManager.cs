@@ -48,7 +48,10 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
 
     public string? InstallationId { get; private set; }
 
-    public DateTime ServerTime => WallClock.Now + _timeDifferenceWithServerTime;
+    // On the device's UTC clock, which summer time does not move. The device's clock may still be set by hand, and a
+    // scripted run's moves with its frames, far faster than the server's: a write that the server judges by its time
+    // asks for it afresh first.
+    public DateTime ServerTime => DeviceUtc + _timeDifferenceWithServerTime;
 
     public IClientManager ClientManager { get; }
 
@@ -78,6 +81,13 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
         if (hasFocus && InitStatus == InitStatus.Initialized) RefreshServerTimeDifference(null);
     }
 
+    public void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback) =>
+        BackendClientApi.GetTime(reply =>
+        {
+            _timeDifferenceWithServerTime = reply.Utc - DeviceUtc;
+            completionCallback?.Invoke(true, null);
+        }, completionCallback.Failure());
+
     public void CheckInitStatus()
     {
         if (InitStatus != InitStatus.Initialized)
@@ -94,6 +104,8 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
             else
                 completionCallback?.Invoke(true, "");
         }, completionCallback.Failure());
+
+    static DateTime DeviceUtc => WallClock.UtcNow.UtcDateTime;
 
     static InvalidOperationException Misuse(string problem) => new(Tag + problem);
 
@@ -125,12 +137,6 @@ public sealed partial class BackendManager : IBackendManager, IMultiplayerUtils
         if (LogLevel != EnumLogLevel.disabled) Log.Warning($"{Tag}Could not log in: {reason}");
         SetStatus(InitStatus.Error);
     }
-
-    void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback) => BackendClientApi.GetTime(reply =>
-    {
-        _timeDifferenceWithServerTime = reply.Utc - WallClock.Now;
-        completionCallback?.Invoke(true, null);
-    }, completionCallback.Failure());
 
     void SetStatus(InitStatus status)
     {

@@ -31,4 +31,8 @@ public interface IBackendManager
     void Initialization(string installationId, string initialDisplayName);
 
     void OnApplicationFocus(bool hasFocus);
+
+    /// <summary>Asks the server for its time: <see cref="ServerTime"/> is fresh when the completion runs.</summary>
+    /// <remarks>A failure leaves the estimate as it was.</remarks>
+    void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback);
 }

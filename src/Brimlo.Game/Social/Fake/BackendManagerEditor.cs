@@ -25,7 +25,7 @@ public sealed partial class BackendManagerEditor(int leaderboardSize) : IBackend
 
     public EnumLogLevel LogLevel => EnumLogLevel.disabled;
 
-    public DateTime ServerTime => WallClock.Now;
+    public DateTime ServerTime => WallClock.UtcNow.UtcDateTime;
 
     public string? InstallationId { get; private set; }
 
@@ -50,6 +50,10 @@ public sealed partial class BackendManagerEditor(int leaderboardSize) : IBackend
     }
 
     public void OnApplicationFocus(bool hasFocus) { }
+
+    /// <summary>Its time is the device's, so there is nothing to learn.</summary>
+    public void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback) =>
+        completionCallback?.Invoke(true, null);
 
     public InitStatus GetInitStatus() => InitStatus;
 

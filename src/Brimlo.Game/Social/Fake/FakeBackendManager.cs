@@ -47,6 +47,10 @@ public sealed class FakeBackendManager : IBackendManager
 
     public void OnApplicationFocus(bool hasFocus) { }
 
+    /// <summary>Its time never moves, so there is nothing to learn.</summary>
+    public void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback) =>
+        completionCallback?.Invoke(true, null);
+
     void SetStatus(InitStatus status)
     {
         InitStatus = status;

@@ -5,6 +5,7 @@ using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social.Backend;
 using Brimlo.Game.Social.Groups;
+using Brimlo.Protocol.Backend;
 
 namespace Brimlo.Game.Social.Leaderboard;
 
@@ -56,7 +57,7 @@ public sealed partial class LeaderBoardManager : Widget, ILeaderBoardManager
     /// </summary>
     public Action<Action<bool>>? AskForNickname { get; set; }
 
-    public string _localLeaderboardParsed => MultiplayerManager.LEVELLOCAL_STATISTIC_KEY + _country.ToLowerInvariant();
+    public string _localLeaderboardParsed => StatisticNames.CountryLevel(_country);
 
     public DisplayNameState NicknameState => MultiplayerManager.Instance.NicknameState;
 

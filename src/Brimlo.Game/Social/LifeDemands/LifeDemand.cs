@@ -1,16 +1,13 @@
-using System.Text.Json.Serialization;
 using Brimlo.Game.Social.Profile;
 using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;
 
 /// <summary>One player's request to the team for lives, with the gifts that answer it.</summary>
-public sealed class LifeDemand
+public sealed class LifeDemand : ILifeDemand
 {
     /// <summary>The full scale of a demand's gauges. More members than this may give.</summary>
     public const int maxNumberOfGives = 5;
-
-    static readonly RunStatic<TimeSpan?> Duration = new();
 
     readonly DateTime DemandEndTime;
 
@@ -18,12 +15,11 @@ public sealed class LifeDemand
         : this(demandingUser, LifeDemandHelpers.ParseDateTime(serverTime)) =>
         DemandEndTime = GetDemandDate() + DemandeDuration;
 
-    [JsonConstructor]
     LifeDemand(RawPlayerData demandingUser, string rawDemandDate) =>
         (DemandingUser, this.rawDemandDate) = (demandingUser, rawDemandDate);
 
-    /// <summary>How long a demand stays open. It is fixed when first read, so that none changes its length.</summary>
-    public static TimeSpan DemandeDuration => Duration.Value ??= MultiplayerManager.LifeDemandDuration;
+    /// <summary>How long a demand stays open.</summary>
+    public static TimeSpan DemandeDuration => MultiplayerManager.LifeDemandDuration;
 
     public RawPlayerData DemandingUser { get; }
 
@@ -36,11 +32,23 @@ public sealed class LifeDemand
     /// <summary>The members whose gift has been reclaimed, in the order of reclaiming.</summary>
     public List<RawPlayerData> ValidatedUsers { get; init; } = [];
 
-    /// <summary>False for a demand that was read from data with parts missing or broken.</summary>
-    internal bool IsWellFormed => DemandingUser is not null
-        && DemandDate.TryRead(rawDemandDate, out _)
-        && IsWhole(GivingUsers)
-        && IsWhole(ValidatedUsers);
+    string? ILifeDemand.AskerId => DemandingUser.ID;
+
+    DateTime ILifeDemand.AskedAt => GetDemandDate();
+
+    IEnumerable<string?> ILifeDemand.WaitingGiverIds => GivingUsers.Select(giver => giver.ID);
+
+    IEnumerable<string?> ILifeDemand.ReclaimedGiverIds => ValidatedUsers.Select(giver => giver.ID);
+
+    /// <summary>The demand that a whole record holds.</summary>
+    public static LifeDemand From(LifeDemandRecord record) => new(Player(record.DemandingUser), record.rawDemandDate)
+    {
+        GivingUsers = record.GivingUsers.ConvertAll(Player),
+        ValidatedUsers = record.ValidatedUsers.ConvertAll(Player),
+    };
+
+    public LifeDemandRecord ToRecord() =>
+        new(Record(DemandingUser), rawDemandDate, GivingUsers.ConvertAll(Record), ValidatedUsers.ConvertAll(Record));
 
     public int NumberOfGives() => GivingUsers.Count + ValidatedUsers.Count;
 
@@ -51,8 +59,7 @@ public sealed class LifeDemand
     /// <summary>Means something only for a demand made in this run: the end time does not travel.</summary>
     public TimeSpan GetRemainingTime(DateTime serverTime) => DemandEndTime - serverTime;
 
-    public bool PlayerHasGiven(string backendId) =>
-        GivingUsers.Exists(giver => giver.ID == backendId) || ValidatedUsers.Exists(giver => giver.ID == backendId);
+    public bool PlayerHasGiven(string backendId) => this.HasGiftOf(backendId);
 
     /// <summary>Marks a waiting gift as reclaimed, and throws when that member has none waiting.</summary>
     public void AcceptLife(string giverBackendId)
@@ -67,5 +74,7 @@ public sealed class LifeDemand
     public override string ToString() => $"Demanding Player '{DemandingUser.Name}' at '{GetDemandDate()}'"
         + $"\nGiving Users : {{{string.Concat(GivingUsers.Select(user => "\n" + user.Name))}\n}}\n\n";
 
-    static bool IsWhole(List<RawPlayerData>? players) => players?.TrueForAll(player => player is not null) == true;
+    static RawPlayerData Player(DemandPlayer player) => new() { Name = player.Name, ID = player.ID };
+
+    static DemandPlayer Record(RawPlayerData player) => new(player.Name, player.ID);
 }

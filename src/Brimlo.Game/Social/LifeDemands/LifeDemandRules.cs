@@ -1,23 +1,23 @@
 using Brimlo.Game.Social.Teams;
+using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;
 
-/// <summary>What a demand's life depends on: the server's clock and the team's members.</summary>
+/// <summary>What a demand's life depends on here: the server's clock and the team's members.</summary>
 public static class LifeDemandRules
 {
     /// <summary>Open until its duration has passed on the server's clock. One from the future counts as open.</summary>
     public static bool IsDemandeStillValid(this LifeDemand demand)
     {
-        var elapsed = MultiplayerManager.GetServerTime() - demand.GetDemandDate();
-        if (elapsed < TimeSpan.Zero) Log.Warning("Well, someone is cheating");
-        return elapsed < LifeDemand.DemandeDuration;
+        var now = MultiplayerManager.GetServerTime();
+        if (now < demand.GetDemandDate()) Log.Warning("Well, someone is cheating");
+        return demand.IsOpenAt(now);
     }
 
     /// <summary>Its asker has left the team, or it has closed and no gift waits in it.</summary>
     public static bool IsObsolete(this LifeDemand demand)
     {
         var members = TeamsManager.Instance.LocalGroup?.Players ?? [];
-        return !members.Exists(member => member.ID == demand.DemandingUser.ID)
-            || (!demand.IsDemandeStillValid() && demand.GivingUsers.Count == 0);
+        return demand.IsOverAt(MultiplayerManager.GetServerTime(), id => members.Exists(member => member.ID == id));
     }
 }

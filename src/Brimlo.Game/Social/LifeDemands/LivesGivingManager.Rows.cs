@@ -2,6 +2,7 @@ using Brimlo.Engine.Storage;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Meta.Lives;
 using Brimlo.Game.Social.Teams;
+using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;
 
@@ -80,7 +81,7 @@ public sealed partial class LivesGivingManager
             return;
         }
 
-        var remaining = reference + LifeDemand.DemandeDuration - MultiplayerManager.GetServerTime();
+        var remaining = DemandRules.ClosesAt(reference) - MultiplayerManager.GetServerTime();
         if (remaining.TotalSeconds > 0)
         {
             _LivesDemandButtonTimerText.Text =

@@ -1,4 +1,5 @@
 using Brimlo.Game.Social.Teams;
+using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;
 
@@ -151,6 +152,5 @@ public sealed partial class LivesGivingManager
 
     // The date that the lives button counts from: a fetch that answers late may have taken the demand off the list.
     bool IsWaitingForLastDemand() =>
-        TryGetLastDemandDate(out var date)
-        && MultiplayerManager.GetServerTime() - date < LifeDemand.DemandeDuration;
+        TryGetLastDemandDate(out var date) && DemandRules.IsOpenAt(date, MultiplayerManager.GetServerTime());
 }

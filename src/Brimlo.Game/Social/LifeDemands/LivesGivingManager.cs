@@ -56,12 +56,6 @@ public sealed partial class LivesGivingManager : Component
         RefreshLivesDemands(true);
     }
 
-    public void SetLifeDemandDuration(int minutes)
-    {
-        MultiplayerManager.LifeDemandDuration = new TimeSpan(minutes / 60, minutes % 60, 0);
-        MultiplayerManager.Information($"New duration is : {MultiplayerManager.LifeDemandDuration}");
-    }
-
     public List<LifeDemand> GetFilteredDemands(string currentBackendId, bool needMatchId, bool isResponded) =>
         LocalLivesDemands.FindAll(demand => (demand.DemandingUser.ID == currentBackendId) == needMatchId
             && demand.PlayerHasGiven(currentBackendId) == isResponded);
@@ -81,13 +75,17 @@ public sealed partial class LivesGivingManager : Component
     }
 
     /// <summary>Writes one change at a time: a change made while another is on its way starts after it.</summary>
+    /// <remarks>
+    /// The server judges each change by its own clock: the date of a new demand, and which demands are over. So each
+    /// change starts from the server's time asked just before; when that fails, the last one known still serves.
+    /// </remarks>
     void BeginWrite(Action write)
     {
         if (writing) waitingWrites.Enqueue(write);
         else
         {
             writing = true;
-            write();
+            MultiplayerManager.BackendManager.RefreshServerTimeDifference((_, _) => write());
         }
     }
 

@@ -1,5 +1,4 @@
-using System.Text.Json;
-using Brimlo.Game.Social.Backend;
+using Brimlo.Protocol.Teams;
 
 namespace Brimlo.Game.Social.LifeDemands;
 
@@ -9,21 +8,11 @@ public sealed class RawCustomSharedData
     public List<LifeDemand> PlayerDemandingLives { get; init; } = [];
 
     /// <summary>Other players wrote this text, so a demand that cannot be read is dropped, not thrown.</summary>
-    public static RawCustomSharedData fromJson(string? json) => new()
-    {
-        PlayerDemandingLives =
-        [
-            .. from element in BackendJson.Read<UnreadDemands>(json ?? "")?.PlayerDemandingLives ?? []
-               let demand = BackendJson.Read<LifeDemand>(element.GetRawText())
-               where demand is { IsWellFormed: true }
-               select demand,
-        ],
-    };
+    public static RawCustomSharedData fromJson(string? json) =>
+        new() { PlayerDemandingLives = LifeDemandJson.ReadEach(json).ConvertAll(LifeDemand.From) };
 
-    public string ToJson() => BackendJson.Write(this);
+    public string ToJson() => LifeDemandJson.Write(PlayerDemandingLives.Select(demand => demand.ToRecord()));
 
     public override string ToString() =>
         $"Displaying livesDemands : {PlayerDemandingLives.Count}\n{string.Concat(PlayerDemandingLives)}";
-
-    sealed record UnreadDemands(List<JsonElement>? PlayerDemandingLives);
 }

@@ -46,4 +46,18 @@ public class HudTests : ScreensTest
 
         Assert.True(Player.Sees("20/"));
     }
+    [Fact]
+    public void A_spinning_coin_turns_but_is_never_seen_edge_on()
+    {
+        StartLevel(3);
+        var icon = Hud._hardCurrencyImage;
+        float full = icon.ScreenRect.Width;
+        List<float> widths = [];
+        Run.Stepped += _ => widths.Add(icon.ScreenRect.Width / full);
+        Coins += 100;
+        Player.Wait(1.5f);
+
+        Assert.InRange(widths.Min(), 0.25f, 0.5f);
+        Assert.Equal(1, widths[^1], 0.01);
+    }
 }

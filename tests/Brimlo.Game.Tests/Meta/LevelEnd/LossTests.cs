@@ -1,3 +1,4 @@
+using Brimlo.Engine.Input;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
 
@@ -69,6 +70,24 @@ public class LossTests : ScreensTest
 
         RunOutOfTime();
         Assert.False(Player.Sees("Watch to continue"));
+    }
+
+    [Fact]
+    public void Escape_right_after_the_video_keeps_the_continue_and_pauses_as_soon_as_the_level_is_back()
+    {
+        StartLevel(3);
+        RunOutOfTime();
+        Player.Click("Watch to continue");
+        Assert.True(Player.TryWaitUntil(() => Player.CanClick("Finish ad")));
+        // The first closes the card; the next frame's reaches what lies beneath before the video's answer.
+        Player.Press(Key.Escape);
+        Player.Press(Key.Escape);
+        Assert.True(Player.TryWaitUntil(() => Game.GameCore.IsGameRunning));
+        Player.Press(Key.Escape);
+        Player.Wait(1);
+
+        Assert.True(Player.Sees("Resume"));
+        Assert.InRange(Mode._currentTimeToFinish, 58, 60);
     }
 
     static void SetLastVideo(int secondsAgo) =>

@@ -54,4 +54,26 @@ public class WinTests : ScreensTest
 
         Assert.Equal(home, Game.coreUIManager.IsShowingStartScreen);
     }
+    [Fact]
+    public void Stars_for_the_last_pair_that_land_after_the_win_are_paid_and_the_counter_never_goes_back()
+    {
+        StartLevel(3);
+        var counter = Game.coreUIManager.CanvasManager!._resourceText;
+        List<int> shown = [];
+        bool reading = true;
+        Run.Stepped += _ =>
+        {
+            if (reading) shown.Add(int.Parse(counter.Text));
+        };
+        // The combo of the pair that empties the board is added a second after it.
+        Game.StartRoutine(Game.WaitAndAddResource(1, 17));
+        Win(score: 153, timeLeft: 75);
+        Player.WaitFor("Stars collected");
+        Player.Wait(2);
+        reading = false;
+        ClickThrough("Collect stars");
+
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(153 + 17 + 2 * 5, Owned(EnumGamestatTypeStd.SoftCurrency));
+    }
 }

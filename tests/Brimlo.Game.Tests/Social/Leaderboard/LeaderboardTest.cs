@@ -114,5 +114,8 @@ public abstract class LeaderboardTest : IDisposable, EventInterceptor
             real.Initialization(installationId, initialDisplayName);
 
         public void OnApplicationFocus(bool hasFocus) => real.OnApplicationFocus(hasFocus);
+
+        public void RefreshServerTimeDifference(MultiplayerRequestResult? completionCallback) =>
+            real.RefreshServerTimeDifference(completionCallback);
     }
 }

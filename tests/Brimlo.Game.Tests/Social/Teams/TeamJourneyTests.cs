@@ -44,7 +44,7 @@ public sealed class TeamJourneyTests : TeamsTest
         Until(bo, () => bo.Player.Sees("Bo (YOU)"));
         ReopenChat(ada);
         ada.Player.Click("Give");
-        Until(ada, () => !ada.Player.CanClick("Give"));
+        Until(ada, () => ada.Player.Sees("Given 1/5"));
 
         ReopenChat(bo);
         bo.Player.Click("Claim");

@@ -51,11 +51,12 @@ public sealed class TeamRuleTests : TeamsTest
         var ada = Founder("Ada", "Otters");
         var (bo, cy) = (Member("Bo", "Otters"), Member("Cy", "Otters"));
         bo.Player.Click("Ask for lives");
-        foreach (var giver in (Tools.Play.GameRun[])[ada, cy])
+        Until(bo, () => bo.Player.Sees("Bo (YOU)"));
+        foreach (var (given, giver) in ((Tools.Play.GameRun[])[ada, cy]).Index())
         {
             ReopenChat(giver);
             giver.Player.Click("Give");
-            Until(giver, () => !giver.Player.CanClick("Give"));
+            Until(giver, () => giver.Player.Sees($"Given {given + 1}/5"));
         }
         ReopenChat(bo);
 
@@ -241,9 +242,9 @@ public sealed class TeamRuleTests : TeamsTest
         Until(bo, () => bo.Player.Sees("Bo (YOU)"));
         ReopenChat(ada);
         ada.Player.Click("Give life");
-        Until(ada, () => !ada.Player.CanClick("Give life"));
+        Until(ada, () => ada.Player.Sees("Given 1/5"));
 
-        foreach (var run in (Tools.Play.GameRun[])[ada, bo]) run.Clock.Advance(TimeSpan.FromHours(5));
+        Advance(TimeSpan.FromHours(5), ada, bo);
         ReopenChat(ada);
         Assert.False(ada.Player.Sees("Bo"));
         ReopenChat(bo);

@@ -19,8 +19,10 @@ public abstract class TeamsTest : IDisposable
 
     readonly List<GameRun> runs = [];
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("brimlo-teams-");
+    readonly MovedClock serverClock = new();
 
-    protected TeamsTest() => Server = LocalServer.Start(DatabasePath);
+    protected TeamsTest() =>
+        Server = LocalServer.Start(new ServerSettings { Database = DatabasePath }, clock: serverClock);
 
     protected LocalServer Server { get; }
 
@@ -106,6 +108,13 @@ public abstract class TeamsTest : IDisposable
         run.Player.Wait(1);
     }
 
+    /// <summary>Moves on the server's clock and those of the games, as the hours pass for all of them.</summary>
+    protected void Advance(TimeSpan by, params GameRun[] games)
+    {
+        serverClock.Advance(by);
+        foreach (var game in games) game.Clock.Advance(by);
+    }
+
     /// <summary>Plays frames until the condition holds, giving other players' messages real time to arrive.</summary>
     protected static void Until(GameRun run, Func<bool> condition, float patience = Patience)
     {
@@ -163,5 +172,16 @@ public abstract class TeamsTest : IDisposable
     protected static void Erase(GameRun run, int letters)
     {
         for (int i = 0; i < letters; i++) run.Player.Press(Engine.Input.Key.Backspace);
+    }
+
+    /// <summary>The system's time, moved on by the test.</summary>
+    sealed class MovedClock : TimeProvider
+    {
+        long moved;
+
+        public override DateTimeOffset GetUtcNow() =>
+            System.GetUtcNow() + TimeSpan.FromTicks(Interlocked.Read(ref moved));
+
+        public void Advance(TimeSpan by) => Interlocked.Add(ref moved, by.Ticks);
     }
 }

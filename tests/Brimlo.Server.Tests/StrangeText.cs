@@ -1,0 +1,52 @@
+using System.Text;
+
+namespace Brimlo.Server.Tests;
+
+/// <summary>Random text from every plane, with the characters that have broken name rules before.</summary>
+static class StrangeText
+{
+    static readonly int[] Troublemakers =
+    [
+        0xFFFE, 0xFFFF, 0xFDD0, 0x1FFFE, 0x10FFFF, 0xE0001, 0xE0041, 0xE0100, 0x1BCA0, 0x1D173, 0x3164, 0x115F, 0x2800,
+        0x200B, 0x200D, 0x0301, 0x00AD, 0x0410, 0x0422, 0x0391, 0x0041, 0x0054, 0x0020, 0x00A0, 0x2028, 0x0000, 0x0001,
+    ];
+
+    public static IEnumerable<string> Samples(int seed, int count)
+    {
+        var random = new Random(seed);
+        for (int i = 0; i < count; i++)
+        {
+            var text = new StringBuilder();
+            for (int length = random.Next(1, 30); text.Length < length;)
+            {
+                switch (random.Next(4))
+                {
+                    case 0:
+                        text.Append((char)random.Next(0xD800, 0xE000));
+                        break;
+                    case 1:
+                        text.Append(char.ConvertFromUtf32(Troublemakers[random.Next(Troublemakers.Length)]));
+                        break;
+                    default:
+                        int plane = random.Next(17), point;
+                        do point = (plane << 16) | random.Next(0x10000); while (point is >= 0xD800 and <= 0xDFFF);
+                        text.Append(char.ConvertFromUtf32(point));
+                        break;
+                }
+            }
+            yield return text.ToString();
+        }
+    }
+
+    /// <summary>The text as a JSON string, every character outside printable ASCII escaped, broken ones too.</summary>
+    public static string AsJson(string text)
+    {
+        var json = new StringBuilder("\"");
+        foreach (char unit in text)
+        {
+            if (unit is >= ' ' and <= '~' and not '"' and not '\\') json.Append(unit);
+            else json.Append($"\\u{(int)unit:X4}");
+        }
+        return json.Append('"').ToString();
+    }
+}
