@@ -124,7 +124,8 @@ static class FloodBench
     // With its length declared, as the game sends every call.
     static async Task<LoginReply> LogIn(HttpClient client, string address)
     {
-        var request = JsonSerializer.SerializeToUtf8Bytes(new LoginRequest(Guid.NewGuid().ToString()), WireJson.Options);
+        var request = JsonSerializer.SerializeToUtf8Bytes(
+            new LoginRequest(Guid.NewGuid().ToString()), WireJson.Options);
         using var reply = await client.PostAsync(address + BackendRoutes.Login, new ByteArrayContent(request));
         return (await reply.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<LoginReply>(WireJson.Options))!;
     }

@@ -48,7 +48,8 @@ public sealed class BodyLimitTests : IDisposable
             foreach (var chunked in (bool[])[false, true])
             {
                 using var reply = await Send(player, route, new string(' ', limit + 1), chunked);
-                Assert.Equal((route, chunked, HttpStatusCode.RequestEntityTooLarge), (route, chunked, reply.StatusCode));
+                Assert.Equal(
+                    (route, chunked, HttpStatusCode.RequestEntityTooLarge), (route, chunked, reply.StatusCode));
                 Assert.Equal(
                     $"The call is too large: the server reads at most {limit / 1024} KB of this kind",
                     await reply.Content.ReadAsStringAsync());

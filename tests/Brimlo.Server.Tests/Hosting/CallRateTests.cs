@@ -16,8 +16,9 @@ public sealed class CallRateTests : IDisposable
     public async Task An_account_is_bounded_across_its_sessions_and_others_go_on()
     {
         var installation = Guid.NewGuid().ToString();
+        var address = _test.Server.Address;
         TestPlayer[] sessions =
-            [await TestPlayer.LogIn(_test.Server.Address, installation), await TestPlayer.LogIn(_test.Server.Address, installation)];
+            [await TestPlayer.LogIn(address, installation), await TestPlayer.LogIn(address, installation)];
         Assert.Equal(sessions[0].Id, sessions[1].Id);
 
         var (answered, refused) = await CallUntilRefused(i =>
@@ -27,7 +28,8 @@ public sealed class CallRateTests : IDisposable
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
         Assert.InRange(int.Parse(refused.Headers.RetryAfter!.ToString()), 1, 60);
         Assert.StartsWith("There were too many calls from here", await refused.Content.ReadAsStringAsync());
-        using var other = await Send(Request(HttpMethod.Post, BackendRoutes.Time, (await _test.NewPlayer()).Login.Ticket));
+        var stranger = await _test.NewPlayer();
+        using var other = await Send(Request(HttpMethod.Post, BackendRoutes.Time, stranger.Login.Ticket));
         Assert.Equal(HttpStatusCode.OK, other.StatusCode);
     }
 

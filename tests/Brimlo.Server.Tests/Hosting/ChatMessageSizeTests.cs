@@ -37,7 +37,8 @@ public sealed class ChatMessageSizeTests : IDisposable
         Assert.True(await chat.InvokeAsync<bool>(ChatProtocol.Publish, team.GroupName, longest));
 
         var flood = name + ChatProtocol.Separator + new string('x', ChatEndpoints.MaxMessageBytes);
-        await Assert.ThrowsAnyAsync<Exception>(() => chat.InvokeAsync<bool>(ChatProtocol.Publish, team.GroupName, flood));
+        await Assert.ThrowsAnyAsync<Exception>(
+            () => chat.InvokeAsync<bool>(ChatProtocol.Publish, team.GroupName, flood));
         await closed.Task;
     }
 
