@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
@@ -32,6 +31,9 @@ static class CallRates
     static readonly TokenBucketRateLimiterOptions PerAccount = Bucket(AccountBurst, AccountPerSecond);
     static readonly TokenBucketRateLimiterOptions PerAddress = Bucket(AddressBurst, AddressPerSecond);
 
+    // Accounts are numbered from 1.
+    const long NoAccount = 0;
+
     // An IPv6 network hands a whole block of addresses to each of its hosts.
     const int HostBlockBytes = 8;
 
@@ -48,15 +50,9 @@ static class CallRates
                 PartitionedRateLimiter.Create<HttpContext, long>(context =>
                     CallerOf(database, context) is { } caller
                         ? RateLimitPartition.GetTokenBucketLimiter(caller.Number, _ => PerAccount)
-                        : RateLimitPartition.GetNoLimiter(0L)));
-            options.OnRejected = (rejected, _) =>
-            {
-                var wait = rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter)
-                    ? Math.Max(1, (int)Math.Ceiling(retryAfter.TotalSeconds))
-                    : 1;
-                rejected.HttpContext.Response.Headers.RetryAfter = wait.ToString(CultureInfo.InvariantCulture);
-                throw Refusal.TooMany($"There were too many calls from here: try again in {wait} s");
-            };
+                        : RateLimitPartition.GetNoLimiter(NoAccount)));
+            options.OnRejected = (rejected, _) => throw Refusal.TooMany(
+                rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? WholeSeconds(wait) : 1);
         });
         return services;
     }
@@ -65,6 +61,8 @@ static class CallRates
     static Account? CallerOf(Database database, HttpContext context) => Gate.TicketOf(context) is { } ticket
         ? database.Read(db => new TicketTable(db).HolderOf(ticket, TicketPurpose.Session))
         : null;
+
+    static int WholeSeconds(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
 
     static IPAddress BlockOf(IPAddress address)
     {

@@ -13,8 +13,9 @@ sealed class LargeBodies : IDisposable
     // A quarter of the cores, so that the rest are left to everything else.
     static readonly int Readers = Math.Max(1, Environment.ProcessorCount / 4);
 
-    // Beyond this many waiting, a large call is refused as part of a flood.
+    // Beyond this many waiting, a large call is refused as part of a flood, and may come again a moment later.
     const int MaxWaiting = 1000;
+    const int RetryAfterSeconds = 1;
 
     readonly ConcurrencyLimiter _readers = new(new()
     {
@@ -35,7 +36,7 @@ sealed class LargeBodies : IDisposable
         }
 
         using var turn = await _readers.AcquireAsync(cancellationToken: context.RequestAborted);
-        if (!turn.IsAcquired) throw Refusal.TooMany("There are too many large calls at once: try again in a moment");
+        if (!turn.IsAcquired) throw Refusal.TooMany(RetryAfterSeconds);
         await next(context);
     }
 

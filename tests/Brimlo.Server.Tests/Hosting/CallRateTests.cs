@@ -27,7 +27,7 @@ public sealed class CallRateTests : IDisposable
         Assert.InRange(answered, CallRates.AccountBurst, 2 * CallRates.AccountBurst);
         Assert.Equal(HttpStatusCode.TooManyRequests, refused.StatusCode);
         Assert.InRange(int.Parse(refused.Headers.RetryAfter!.ToString()), 1, 60);
-        Assert.StartsWith("There were too many calls from here", await refused.Content.ReadAsStringAsync());
+        Assert.StartsWith("There were too many calls", await refused.Content.ReadAsStringAsync());
         var stranger = await _test.NewPlayer();
         using var other = await Send(Request(HttpMethod.Post, BackendRoutes.Time, stranger.Login.Ticket));
         Assert.Equal(HttpStatusCode.OK, other.StatusCode);
