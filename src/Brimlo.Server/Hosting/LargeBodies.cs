@@ -35,9 +35,22 @@ sealed class LargeBodies : IDisposable
             return;
         }
 
-        using var turn = await _readers.AcquireAsync(cancellationToken: context.RequestAborted);
-        if (!turn.IsAcquired) throw Refusal.TooMany(RetryAfterSeconds);
-        await next(context);
+        RateLimitLease turn;
+        try
+        {
+            turn = await _readers.AcquireAsync(cancellationToken: context.RequestAborted);
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The caller has gone while it waited: there is no one to answer.
+            return;
+        }
+
+        using (turn)
+        {
+            if (!turn.IsAcquired) throw Refusal.TooMany(RetryAfterSeconds);
+            await next(context);
+        }
     }
 
     public void Dispose() => _readers.Dispose();
