@@ -15,10 +15,14 @@ sealed record BodyLimit(int Bytes)
 
     const int Kilobyte = 1024;
 
+    /// <summary>The most of the call's body that its route reads.</summary>
+    public static int Of(HttpContext context) =>
+        context.GetEndpoint()?.Metadata.GetMetadata<BodyLimit>()?.Bytes ?? Default;
+
     /// <summary>The middleware that holds each call to its route's limit.</summary>
     public static async Task Apply(HttpContext context, RequestDelegate next)
     {
-        var limit = context.GetEndpoint()?.Metadata.GetMetadata<BodyLimit>()?.Bytes ?? Default;
+        var limit = Of(context);
         var reading = context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>();
         if (!reading.IsReadOnly) reading.MaxRequestBodySize = limit;
         if (context.Request.ContentLength > limit) throw TooLarge(limit);

@@ -1,12 +1,14 @@
 using System.Threading.RateLimiting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.WebUtilities;
 
 namespace Brimlo.Server.Hosting;
 
 /// <summary>
 /// Lets only a few large bodies be read and judged at once. Each takes a core for milliseconds, and a crowd of them
-/// would starve the small calls that play is made of; the others wait their turn without holding a thread.
+/// would starve the small calls that play is made of; the others wait their turn without holding a thread. A body is
+/// received whole before its turn, so that a caller who sends slowly holds no turn while it does.
 /// </summary>
 sealed class LargeBodies : IDisposable
 {
@@ -38,6 +40,10 @@ sealed class LargeBodies : IDisposable
         RateLimitLease turn;
         try
         {
+            // Kept in memory: the route's limit refuses anything larger while it is received.
+            context.Request.EnableBuffering(bufferThreshold: BodyLimit.Of(context));
+            await context.Request.Body.DrainAsync(context.RequestAborted);
+            context.Request.Body.Position = 0;
             turn = await _readers.AcquireAsync(cancellationToken: context.RequestAborted);
         }
         catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
