@@ -78,11 +78,13 @@ build_outputs() {
   find "$(dirname "$1")" -maxdepth 1 -type f -printf '%T@ %s %p\n' | LC_ALL=C sort -k 3
 }
 
-# Dates now every file whose contents differ from those that the last build was handed, so that the compiler, which
-# goes by times, takes it in even where its time is older than the program's. Fails when a file cannot be dated.
+# Dates now every file whose contents differ from those that the last good build was handed, so that the compiler,
+# which goes by times, takes it in even where its time is older than the program's. Fails when a file cannot be dated,
+# and when there is no record of that build, as after a clean of the stamps or from scripts that kept none, since then
+# any file may be such a one.
 date_changed_files() {
   local inputs=$1 record=$stamps/inputs
-  [[ -f $record ]] || return 0
+  [[ -f $record ]] || return 1
   LC_ALL=C comm -13 <(LC_ALL=C sort "$record") <(LC_ALL=C sort <<<"$inputs") | sed -n 's/^[0-9a-f]\{40\}  //p' |
     (cd "$root" && xargs -r -d '\n' touch -c --)
 }
@@ -90,7 +92,8 @@ date_changed_files() {
 # Builds the project, one build at a time whichever script asks, since the tools' build builds the game too, and prints
 # its program. The inputs are read before the build, and both the stamp and the record of what the compiler was handed
 # hold them as read then: a file saved while the compiler runs reads otherwise at the next start, which dates it and
-# builds again. A failed build leaves no stamp.
+# builds again. Only a good build leaves them: one that failed or was stopped may not have taken in a file that it was
+# meant to build from scratch, and the next start must know that file for a changed one.
 build_stamped() {
   local project=$1 lock inputs target build=Build
   mkdir -p "$stamps"
@@ -105,9 +108,9 @@ build_stamped() {
   inputs=$(build_inputs)
   # A file that cannot be dated, as one of another owner, is taken in by a build from scratch.
   date_changed_files "$inputs" || build=Rebuild
-  printf '%s\n' "$inputs" >"$stamps/inputs.$$" && mv "$stamps/inputs.$$" "$stamps/inputs"
   # The compiler's helper processes outlive the build, and must not hold the lock.
   target=$(compile "$project" $build {lock}>&-) || return 1
+  printf '%s\n' "$inputs" >"$stamps/inputs.$$" && mv "$stamps/inputs.$$" "$stamps/inputs"
   printf '%s\n%s %s\n' "$target" "$(sha1sum <<<"$inputs")" "$(build_outputs "$target" | sha1sum)" >"$stamps/$project.$$"
   mv "$stamps/$project.$$" "$stamps/$project"
   echo "$target"

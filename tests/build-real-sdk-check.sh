@@ -51,6 +51,10 @@ check "nothing changed" two
 say three
 touch -d '-1 hour' "$repo/src/Game/Program.cs"
 check "a source given an older time, as a copy may keep" three
+say four
+touch -d '-1 hour' "$repo/src/Game/Program.cs"
+rm "$repo/artifacts/stamps/inputs"
+check "the same, with no record of the last build, as scripts that kept none leave it" four
 
 ((failures == 0)) || exit 1
 echo "Build stamps with the real SDK: all checks passed."

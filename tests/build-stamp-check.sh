@@ -123,8 +123,21 @@ check "nothing changed after that" no
 touch "$UNDATABLE"
 sed -i 's/G/I/' "$repo/src/Game/A.cs"
 check "a source that cannot be dated" yes
-[[ $(tail -n 1 "$BUILDS") == *-t:Rebuild* ]] || fail "a source that cannot be dated: not built from scratch"
+from_scratch() { [[ $(tail -n 1 "$BUILDS") == *-t:Rebuild* ]] || fail "$1: not built from scratch"; }
+from_scratch "a source that cannot be dated"
+: >"$BROKEN"
+sed -i 's/I/J/' "$repo/src/Game/A.cs"
+check "a source that cannot be dated, in a failing build" yes no
+rm "$BROKEN"
+check "the build mended, with that source still undated" yes
+from_scratch "the build mended, with that source still undated"
 rm "$UNDATABLE"
+
+rm "$repo/artifacts/stamps/inputs"
+sed -i 's/J/K/' "$repo/src/Game/A.cs"
+check "the record of the last build lost, as scripts that kept none leave it" yes
+from_scratch "the record of the last build lost"
+check "nothing changed after that" no
 
 echo 'class H {}' >"$repo/src/Game/A.cs"
 builds_before=$(wc -l <"$BUILDS")

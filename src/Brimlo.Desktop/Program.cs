@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Content;
+using Brimlo.Engine.Logging;
 using Brimlo.Engine.Storage;
 using Brimlo.Game;
 
@@ -21,7 +22,11 @@ static class Program
         CustomParser = ParseAddress,
     };
 
-    static int Main(string[] args) => CommandLine(HelpLayout.TypedCommand).Parse(args).Invoke();
+    static int Main(string[] args)
+    {
+        StartTrace.Mark("the program runs");
+        return CommandLine(HelpLayout.TypedCommand).Parse(args).Invoke();
+    }
 
     /// <param name="typedCommand">The command that the player typed, for the help's usage line.</param>
     internal static RootCommand CommandLine(string? typedCommand)

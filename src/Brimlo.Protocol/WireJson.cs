@@ -12,4 +12,11 @@ public static class WireJson
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
+
+    /// <summary>
+    /// Whether what the reader threw says that the text is not the record asked for. Besides broken JSON, it reports
+    /// broken Unicode as an invalid operation, and a key repeated in a dictionary as a wrong argument.
+    /// </summary>
+    public static bool IsUnreadable(Exception thrown) =>
+        thrown is JsonException or InvalidOperationException or ArgumentException;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Brimlo.Server.Tests;
@@ -10,6 +11,9 @@ static class StrangeText
         0xFFFE, 0xFFFF, 0xFDD0, 0x1FFFE, 0x10FFFF, 0xE0001, 0xE0041, 0xE0100, 0x1BCA0, 0x1D173, 0x3164, 0x115F, 0x2800,
         0x200B, 0x200D, 0x0301, 0x00AD, 0x0410, 0x0422, 0x0391, 0x0041, 0x0054, 0x0020, 0x00A0, 0x2028, 0x0000, 0x0001,
     ];
+
+    // The planes where Unicode has assigned characters: the basic, the supplementary, two of ideographs, the special.
+    static readonly int[] AssignedPlanes = [0, 1, 2, 3, 14];
 
     public static IEnumerable<string> Samples(int seed, int count)
     {
@@ -27,15 +31,27 @@ static class StrangeText
                     case 1:
                         text.Append(char.ConvertFromUtf32(Troublemakers[random.Next(Troublemakers.Length)]));
                         break;
+                    case 2:
+                        text.Append(char.ConvertFromUtf32(PointOf(random, random.Next(17))));
+                        break;
                     default:
-                        int plane = random.Next(17), point;
-                        do point = (plane << 16) | random.Next(0x10000); while (point is >= 0xD800 and <= 0xDFFF);
+                        // Most of the planes are not assigned yet, and names are made of what is.
+                        int plane = AssignedPlanes[random.Next(AssignedPlanes.Length)], point;
+                        do point = PointOf(random, plane);
+                        while (CharUnicodeInfo.GetUnicodeCategory(point) == UnicodeCategory.OtherNotAssigned);
                         text.Append(char.ConvertFromUtf32(point));
                         break;
                 }
             }
             yield return text.ToString();
         }
+    }
+
+    static int PointOf(Random random, int plane)
+    {
+        int point;
+        do point = (plane << 16) | random.Next(0x10000); while (point is >= 0xD800 and <= 0xDFFF);
+        return point;
     }
 
     /// <summary>The text as a JSON string, every character outside printable ASCII escaped, broken ones too.</summary>

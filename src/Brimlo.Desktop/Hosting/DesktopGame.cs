@@ -23,12 +23,15 @@ static class DesktopGame
             : DataFolder.Temporary(log);
         if (options.Scene is null) BrimloGame.ReadAhead();
         using var window = GameWindow.Open();
+        StartTrace.Mark("the window is open");
         if (options.Scene is null) BrimloGame.PaintAhead(window.PixelsPerUnit);
 
         using var spare = data.IsWritable ? null : DataFolder.Temporary(log);
         using var server = options.Server is null
             ? BuiltInServer.Start((spare ?? data).PathOf(DatabaseFile), log)
             : null;
+        server?.Ready.ContinueWith(
+            _ => StartTrace.Mark("the built-in server answers"), TaskContinuationOptions.OnlyOnRanToCompletion);
         using var stage = new Stage(new StageSetup
         {
             Data = data,
@@ -41,6 +44,7 @@ static class DesktopGame
 
         using var sound = new SoundDevice(Mixer.Current);
         BrimloGame.Start(server is null ? options : options with { Server = new Uri(server.Address) });
+        StartTrace.Mark("the stage, the server and the sound are set up");
         new GameLoop(stage, window).Run();
     }
 

@@ -18,6 +18,7 @@ public sealed class GameLoop(Stage stage, GameWindow window)
     readonly Stopwatch clock = new();
     volatile bool isInterrupted;
     bool isReady;
+    bool hasShownFrame;
     TimeSpan nextFrameAt;
 
     public void Run()
@@ -36,6 +37,8 @@ public sealed class GameLoop(Stage stage, GameWindow window)
             ReportReady();
             if (Pointer.WasReleased) Log.Info($"[Window] Click at {Pointer.Position.X:0} {Pointer.Position.Y:0}");
             window.Draw();
+            if (!hasShownFrame) StartTrace.Mark("the first frame is shown");
+            hasShownFrame = true;
             WaitForNextFrame();
         }
     }
@@ -55,6 +58,7 @@ public sealed class GameLoop(Stage stage, GameWindow window)
     {
         if (isReady || !BrimloGame.TakesInput) return;
         isReady = true;
+        StartTrace.Mark("ready for input");
         var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         Log.Info($"{ReadyLine}, {sinceStart.TotalSeconds:0.00} s after the process started");
     }

@@ -15,6 +15,16 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
     const float CornerDarkening = 0.07f;
     const float ShadowLiftInTexels = 1.6f;
 
+    // A point is in a hollow where its neighbours, this far off in world units, stand above it by more than the slope
+    // times that: near ones tell a crevice between two things, far ones the hole between several.
+    const float NearRing = 0.2f, FarRing = 0.45f, ContactSlope = 0.5f;
+    const float ContactDarkening = 0.6f;
+
+    // A thing's outline darkens as its surface turns away from an eye that looks down on it, which keeps it apart
+    // from a neighbour of the same colour below. A camera in perspective, as the menu's scene has, sees whole tops and
+    // floors side-on, so there it stays off.
+    const float EdgeDarkening = 0.45f;
+
     /// <summary>Meshes larger than this are floors and walls: they darken towards the corners of the screen.</summary>
     const float SceneryRadius = 6;
 
@@ -39,6 +49,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         Gauge = 64,
         DoubleSided = 128,
         Outline = 256,
+        Contact = 512,
     }
 
     /// <summary>Starts a new view: the shaders get its camera and light when they are next used.</summary>
@@ -83,6 +94,8 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         return If(material.IsUnlit, Features.Unlit)
             | If(isShadowed, Features.Shadowed)
             | If(isShadowed && (isScenery || !isSoftware || view.Camera.Target is not null), Features.Soft)
+            // Measured at the corners, which floors and walls have too few of.
+            | If(isShadowed && !isScenery, Features.Contact)
             | If(hasVignette, Features.Vignette)
             | If(material.IsBlended, Features.Blended)
             | If(material.Progress < 1, Features.Gauge)
@@ -121,6 +134,13 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("toShadow", shadows.Lookup);
         program.Set("shadowLift", shadows.Texel * ShadowLiftInTexels);
         program.Set("shadowMap", ShadowMap.TextureUnit);
+        var span = shadows.UnitSpan;
+        program.Set("toSunView", shadows.SunView);
+        program.Set("contactRings", new Vector4(
+            NearRing * span.X, FarRing * span.X, NearRing * span.Y, FarRing * span.Y));
+        program.Set("contactSlope", ContactSlope);
+        program.Set("contactDarkening", ContactDarkening);
+        program.Set("edgeDarkening", view.Camera.IsOrthographic ? EdgeDarkening : 0);
         return program;
     }
 

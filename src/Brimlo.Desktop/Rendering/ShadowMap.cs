@@ -47,6 +47,14 @@ sealed unsafe class ShadowMap
     /// <summary>The side of a texel, in world units.</summary>
     public float Texel { get; private set; }
 
+    /// <summary>Turns a direction into the map's frame, whose z is the way the sun shines.</summary>
+    public Matrix4x4 SunView { get; private set; }
+
+    /// <summary>
+    /// What one world unit spans across the map, in texture coordinates, and along the sun, in depth.
+    /// </summary>
+    public Vector2 UnitSpan { get; private set; }
+
     public void Draw(CameraView view)
     {
         var toMap = Fit(view) * Matrix4x4.CreateScale(2) * Matrix4x4.CreateTranslation(-Vector3.One);
@@ -86,6 +94,8 @@ sealed unsafe class ShadowMap
         var toCube = toSun * Matrix4x4.CreateTranslation(-corner.X, -corner.Y, -min.Z)
             * Matrix4x4.CreateScale(1 / (Texel * Side), 1 / (Texel * Side), 1 / (size.Z + 1));
         Lookup = Matrix4x4.CreateTranslation(-direction * DepthBias) * toCube;
+        SunView = toSun;
+        UnitSpan = new Vector2(1 / (Texel * Side), 1 / (size.Z + 1));
         return toCube;
     }
 }

@@ -75,6 +75,7 @@ public sealed class SceneList
     {
         open.Add(new Scene(definition.Name));
         using (Node.Assembling()) definition.Build();
+        StartTrace.Mark($"the scene {definition.Name} is built");
     }
 
     void Close(Scene[] scenes)

@@ -44,7 +44,7 @@ public static class LifeDemandJson
         {
             return JsonSerializer.Deserialize<T>(text, options);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (WireJson.IsUnreadable(e))
         {
             return null;
         }

@@ -102,13 +102,14 @@ public sealed class BackendClient(string address)
         });
     }
 
+    // A reply that is not the record asked for fails the call, as one that does not come does.
     static T? Read<T>(string json) where T : class
     {
         try
         {
             return JsonSerializer.Deserialize<T>(json, WireJson.Options);
         }
-        catch (JsonException)
+        catch (Exception e) when (WireJson.IsUnreadable(e))
         {
             return null;
         }

@@ -17,6 +17,9 @@ static class Lookalikes
     const int WholeScripts = 4;
     const int BufferOverflow = 15;
 
+    // More scripts than any one character is used in.
+    const int MostScriptsOfACharacter = 64;
+
     // The major versions of ICU that a system may have.
     const int NewestMajor = 99;
     const int OldestMajor = 50;
@@ -37,7 +40,11 @@ static class Lookalikes
 
     delegate void GetVersion([Out] byte[] version);
 
-    sealed record Library(IntPtr Checker, Skeleton Skeleton, AreConfusable AreConfusable, string Version);
+    delegate int ScriptExtensions(int character, [Out] int[] scripts, int capacity, ref int error);
+
+    sealed record Library(
+        IntPtr Checker, Skeleton Skeleton, AreConfusable AreConfusable, ScriptExtensions ScriptExtensions,
+        string Version);
 
     static readonly Lazy<Library> Icu = new(Load);
 
@@ -79,6 +86,25 @@ static class Lookalikes
         return result != 0 && (result & SameScript) == 0;
     }
 
+    /// <summary>
+    /// The scripts that each character of the text is used in, as a text. The spoof checker tells whether two texts
+    /// of one look share a script from these alone, so that two texts with the same pass for the same others.
+    /// </summary>
+    public static string ScriptsOf(string text)
+    {
+        var icu = Icu.Value;
+        var scripts = new int[MostScriptsOfACharacter];
+        var each = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var character in text.EnumerateRunes())
+        {
+            int error = 0;
+            int count = icu.ScriptExtensions(character.Value, scripts, scripts.Length, ref error);
+            Check(error, "uscript_getScriptExtensions");
+            each.Add(string.Join(',', scripts.Take(count).Order()));
+        }
+        return string.Join(';', each);
+    }
+
     static Library Load()
     {
         foreach (var (i18n, common, renamed) in Candidates())
@@ -111,6 +137,7 @@ static class Lookalikes
                 checker,
                 Function<Skeleton>(handle, "uspoof_getSkeleton"),
                 Function<AreConfusable>(handle, "uspoof_areConfusable"),
+                Function<ScriptExtensions>(uc, "uscript_getScriptExtensions"),
                 $"ICU {VersionOf("u_getVersion")}, Unicode {VersionOf("u_getUnicodeVersion")}");
         }
 

@@ -44,12 +44,12 @@ static partial class Names
     public static string Checked(string name)
     {
         if (name.Contains(ChatProtocol.Separator, StringComparison.Ordinal) || !IsWellFormed(name)
-            || name.EnumerateRunes().Any(IsUnprintable))
+            || name.EnumerateRunes().Any(character => IsUnprintable(character) || HasNoAgreedLook(character)))
             throw Refusal.Malformed("That name has characters that cannot be used");
 
         var trimmed = Trimmed(name);
         if (trimmed.EnumerateRunes().All(IsBlank)) throw Refusal.Malformed("The name cannot be empty");
-        if (LengthOf(trimmed) > NameRules.MaxLength) throw Refusal.Malformed("That name is too long");
+        if (NameRules.IsTooLong(trimmed)) throw Refusal.Malformed("That name is too long");
         if (!Scripts.AreOneWriting(trimmed.Normalize(NormalizationForm.FormKC)))
             throw Refusal.Malformed("That name mixes the letters of different alphabets");
         return trimmed;
@@ -112,6 +112,12 @@ static partial class Names
         || Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
             or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
+    // Unicode has not assigned the character, or left it to private agreement: fonts draw such characters as one and
+    // the same box, so that names of them would look alike under keys of their own. The key keeps them, so that a name
+    // that an older server stored with them keeps the key that it has.
+    static bool HasNoAgreedLook(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse;
+
     static bool IsNoncharacter(Rune character) =>
         (character.Value & LastTwoOfAPlane) == LastTwoOfAPlane || character.Value is >= 0xFDD0 and <= 0xFDEF;
 
@@ -140,20 +146,16 @@ static partial class Names
         return printable.ToString();
     }
 
-    // White space and wide fillers at either end are taken off, as a reader cannot see them.
+    // White space, fillers and the other invisible characters at either end are taken off, as a reader cannot see them.
     static string Trimmed(string name)
     {
         var runes = name.EnumerateRunes().ToList();
-        int first = runes.FindIndex(character => !IsSpace(character));
-        int last = runes.FindLastIndex(character => !IsSpace(character));
+        int first = runes.FindIndex(character => !IsSpace(character) && !IsInvisible(character));
+        int last = runes.FindLastIndex(character => !IsSpace(character) && !IsInvisible(character));
         return first < 0 ? "" : string.Concat(runes[first..(last + 1)].Select(character => character.ToString()));
     }
 
     static bool IsSpace(Rune character) => Rune.IsWhiteSpace(character) || IsIn(WideFillers, character);
-
-    // Counted as letters and marks in their composed form, so that a letter with an accent counts the same whichever
-    // way it is written.
-    static int LengthOf(string name) => name.Normalize(NormalizationForm.FormC).EnumerateRunes().Count();
 
     // A mark alone sits on nothing, so it shows as little as a filler.
     static bool IsBlank(Rune character) => IsInvisible(character) || Rune.IsWhiteSpace(character)

@@ -22,9 +22,24 @@ static class Migrations
         for (; done < Steps.Length; done++) Steps[done](db);
         db.Execute($"PRAGMA user_version = {Steps.Length}");
 
-        // The looks follow the keys, and a step may have changed those.
-        if (stepped || db.ExecuteScalar<string?>("SELECT made_by FROM looks_made_by") != Lookalikes.Version)
-            RemakeLooks(db);
+        if (stepped || db.ExecuteScalar<string?>("SELECT made_by FROM looks_made_by") != NamesMadeBy) RemakeNames(db);
+    }
+
+    // What the keys and looks of names are made with. The rules of the key are ours, and change with this number. The
+    // normalisation and the case of letters come from ICU on Linux, as the table of confusable characters does, and
+    // what each code point is from the runtime's own tables: a file that moves to a system or a runtime with other ones
+    // has its keys and looks made again.
+    const int KeyRules = 2;
+
+    static string NamesMadeBy => $"keys {KeyRules}, {Lookalikes.Version}, .NET {Environment.Version.Major}";
+
+    // The looks follow the keys. The oldest holder keeps a key or a look, and the younger twins get their own.
+    static void RemakeNames(IDbConnection db)
+    {
+        RekeyNames(db);
+        Relook(db, NameColumns.Players);
+        Relook(db, NameColumns.Teams);
+        db.Execute("DELETE FROM looks_made_by; INSERT INTO looks_made_by VALUES (@NamesMadeBy)", new { NamesMadeBy });
     }
 
     // Names are now told apart by a stricter key, so two stored names can come to share one. The older account keeps
@@ -64,20 +79,14 @@ static class Migrations
         db.Execute("CREATE TABLE IF NOT EXISTS looks_made_by (made_by TEXT NOT NULL)");
     }
 
-    // A look depends on the table of confusable characters, which comes with the system's ICU, so the looks are made
-    // again when a file moves to a system with another one. The oldest name of a look keeps it, and the younger ones
-    // that pass for it in another script keep theirs under a look of their own, as the rekeyed names do.
-    static void RemakeLooks(IDbConnection db)
-    {
-        Relook(db, NameColumns.Players);
-        Relook(db, NameColumns.Teams);
-        db.Execute(
-            "DELETE FROM looks_made_by; INSERT INTO looks_made_by VALUES (@Version)", new { Lookalikes.Version });
-    }
-
+    // The oldest name of a look keeps it, and the younger ones that pass for it in another script keep theirs under a
+    // look of their own, as the rekeyed names do.
     static void Relook(IDbConnection db, NameColumns columns)
     {
-        var holders = new Dictionary<string, List<string>>();
+        // For each look, one holder of each mixture of scripts: whether a name passes for a holder depends on that
+        // mixture alone, and any number of names of one script may share a look, which would make this step take
+        // time in the square of their number.
+        var holders = new Dictionary<string, Dictionary<string, string>>();
         var names = $"""
             SELECT x.{columns.Holder}, {columns.Name} FROM {columns.Rows}
             WHERE x.name_key IS NOT NULL ORDER BY x.{columns.Holder}
@@ -94,8 +103,8 @@ static class Migrations
 
             var form = Names.FormOf(key);
             if (!holders.TryGetValue(look, out var held)) holders[look] = held = [];
-            if (held.Exists(other => Lookalikes.PassForEachOther(form, other))) return Names.TwinKey(look, number);
-            held.Add(form);
+            if (held.Values.Any(other => Lookalikes.PassForEachOther(form, other))) return Names.TwinKey(look, number);
+            held.TryAdd(Lookalikes.ScriptsOf(form), form);
             return look;
         }
     }

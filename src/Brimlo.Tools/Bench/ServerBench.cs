@@ -5,6 +5,7 @@ using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Server;
 using Brimlo.Server.Storage;
+using Dapper;
 using Microsoft.Extensions.DependencyInjection;
 
 namespace Brimlo.Tools.Bench;
@@ -17,6 +18,8 @@ static class ServerBench
     const int BoardQueries = 400;
     const int Logins = 1000;
     const int LoginsAtOnce = 8;
+    const int FewLookalikes = 300;
+    const int ManyLookalikes = 3_000;
 
     // Each session keeps within the pace that the server allows one account.
     const int BoardSessions = 8;
@@ -37,6 +40,9 @@ static class ServerBench
             largeTimes.Add(await large.TimeBoard());
         }
 
+        var fewLooks = await LookalikeSample.TimeStart(FewLookalikes);
+        var manyLooks = await LookalikeSample.TimeStart(ManyLookalikes);
+
         var crowd = new ParallelOptions { MaxDegreeOfParallelism = LoginsAtOnce };
         var start = Stopwatch.GetTimestamp();
         await Parallel.ForAsync(0, Logins, crowd, async (_, _) => await large.LogIn());
@@ -44,8 +50,48 @@ static class ServerBench
         [
             new("board_100k_vs_1k", largeTimes.Median() / smallTimes.Median(), Limit: 10),
             new("logins_per_second", Logins / Stopwatch.GetElapsedTime(start).TotalSeconds),
+            new("start_with_3k_vs_300_lookalikes", manyLooks / fewLooks, Limit: 10),
             .. await FloodBench.Measure(),
         ];
+    }
+
+    /// <summary>A file whose names all look alike in one script, and whose looks are to be made again.</summary>
+    static class LookalikeSample
+    {
+        // Each of these looks like a small l, so that every name made of them has one look.
+        const string LikeAnL = "1I|";
+        const int NameLength = 14;
+
+        /// <summary>The seconds that a server takes to start on such a file of <paramref name="players"/>.</summary>
+        public static async Task<double> TimeStart(int players)
+        {
+            using var folder = new TemporaryFolder();
+            var path = Path.Combine(folder.Path, "server.db");
+            using (var server = LocalServer.Start(path))
+            {
+                await server.Ready;
+                await server.Services.GetRequiredService<Database>().Write(db =>
+                {
+                    var tables = new Tables(db);
+                    for (var i = 0; i < players; i++)
+                    {
+                        var account = tables.Accounts.Create(isTeam: false, NameOf(i));
+                        db.Execute("UPDATE accounts SET name_key = number WHERE number = @Number", account);
+                    }
+                    db.Execute("UPDATE looks_made_by SET made_by = 'another table'");
+                });
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            using (var server = LocalServer.Start(path)) await server.Ready;
+            return Stopwatch.GetElapsedTime(start).TotalSeconds;
+        }
+
+        // The digits of the number in the base of the characters, so that each name is another.
+        static string NameOf(int number) => string.Create(NameLength, number, (name, rest) =>
+        {
+            for (var i = 0; i < name.Length; i++, rest /= LikeAnL.Length) name[i] = LikeAnL[rest % LikeAnL.Length];
+        });
     }
 
     /// <summary>A server with a board of made-up players.</summary>

@@ -27,6 +27,7 @@ public sealed class Script
         new("texts", _ => run => run.Player.PrintTexts(Console.Out)),
         new("memory", _ => _ => PrintMemory(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
+        new("items FILE.txt", line => Step(line.Text(), (_, file) => BoardList.Write(file))),
         new("expect-error \"TEXT\"", line => Step(line.Text(), (run, text) => run.ExpectedErrors.Add(text))),
     ];
 

@@ -5,6 +5,7 @@ using Brimlo.Engine.Maths;
 using Brimlo.Engine.Modelling;
 using Brimlo.Engine.Scenes;
 using Brimlo.Game.Gameplay.Arena;
+using Brimlo.Game.Gameplay.Items;
 using SkiaSharp;
 
 namespace Brimlo.Tools.Sheet;
@@ -32,7 +33,7 @@ sealed class Studio : IDisposable
     public Studio()
     {
         var set = new Node("Studio");
-        subject = set.AddChild("Subject", new MeshRenderer());
+        subject = set.AddChild("Subject", new MeshRenderer(null, new Material { Gloss = ItemLayout.Gloss }));
         var matt = new Material { Tint = FloorColor, Gloss = 0 };
         floor = set.AddChild("Floor", new MeshRenderer(FlatMeshes.Floor, matt));
         floor.ShadowCasting = ShadowCasting.Off;

@@ -132,6 +132,21 @@ public sealed class WireTests : CoreTest
         Assert.Equal((outcome, answers.Length), (wrapper.requestStatus, server.At("/try").Count));
     }
 
+    [Theory]
+    [InlineData("""{"PlayerId":"p","DisplayName":"\ud800","Statistics":{}}""")]
+    [InlineData("""{"PlayerId":"p","DisplayName":"Ada","Statistics":{"level":1,"level":2}}""")]
+    [InlineData("""{"PlayerId":"p","PlayerId":"q","DisplayName":"Ada","Statistics":{}}""")]
+    [InlineData("""{"PlayerId":"p","DisplayName":"Ada","Statistics":{"level":1}""")]
+    public void A_backend_reply_that_is_not_its_record_fails_the_call(string body)
+    {
+        server.Answer = _ => (200, body);
+        var failures = new List<string>();
+        new Providers.Backend.BackendClient(server.Address).GetPlayer(
+            "p", player => Assert.Fail($"Read {player}"), failures.Add);
+        RunUntil(() => failures.Count > 0);
+        Assert.Equal([Providers.Backend.BackendClient.Unreadable], failures);
+    }
+
     static void AssertHeaders(ScriptedServer.Request request, params (string Name, string Value)[] expected) =>
         Assert.Equal(expected, expected.Select(header => (header.Name, request.Headers[header.Name])));
 }

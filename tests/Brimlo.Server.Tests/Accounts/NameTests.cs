@@ -69,6 +69,14 @@ public sealed class NameTests
             ("Ada\U0001D173", "That name has characters that cannot be used"),
             ("a\uDC00\uD800", "That name has characters that cannot be used"),
             ("\u3164 \u2800", "The name cannot be empty"),
+            ("Ada\U00050000", "That name has characters that cannot be used"),
+            ("\uE000\uE001", "That name has characters that cannot be used"),
+            ("Ada\U00100000", "That name has characters that cannot be used"),
+            ("Tom\u0378", "That name has characters that cannot be used"),
+            ("\U00050000Tom", "That name has characters that cannot be used"),
+            ("\uE000\uE001\uE002", "That name has characters that cannot be used"),
+            ("Tom\U000F0000", "That name has characters that cannot be used"),
+            ("\uFE0F\U000E0100", "The name cannot be empty"),
         ];
         foreach (var (name, reason) in cases)
             Assert.Equal(reason, Assert.Throws<Refusal>(() => Names.Checked(name)).Message);
@@ -76,7 +84,8 @@ public sealed class NameTests
 
     [Theory]
     [InlineData("\u3164Ada\u3164", "Ada"), InlineData(" \u2800Ada\uFFA0 ", "Ada"), InlineData("\u115FA\u3164da", "A\u3164da")]
-    public void Fillers_at_either_end_are_taken_off_as_spaces_are(string name, string stored) =>
+    [InlineData("\uFE0FBob\uFE0F", "Bob"), InlineData("\u034F Bob\U000E0100", "Bob"), InlineData("B\uFE0Fob", "B\uFE0Fob")]
+    public void Fillers_and_invisible_characters_at_either_end_are_taken_off_as_spaces_are(string name, string stored) =>
         Assert.Equal(stored, Names.Checked(name));
 
     [Theory]

@@ -91,13 +91,43 @@ public sealed class StoredNameTests : IDisposable
         foreach (var search in new[] { "\uFFFE", "", "\u3164" })
             Assert.Null(await stranger.Call<TeamReply>(FunctionNames.GetGroupByName, new GetGroupByNameArgs(search)));
 
-        // The looks are made again on a system whose table of confusable characters is another.
+        // The keys and looks are made again on a system whose Unicode data is another, which made other ones, and the
+        // older of two twins holds the key again.
         await _test.Database.Write(db => db.Execute(
-            "UPDATE looks_made_by SET made_by = 'ICU 1.0, Unicode 1.0'; UPDATE accounts SET name_look = NULL"));
+            """
+            UPDATE looks_made_by SET made_by = 'ICU 1.0, Unicode 1.0';
+            UPDATE accounts SET name_look = NULL, name_key = 'made by another' || number WHERE name_key IS NOT NULL;
+            UPDATE accounts SET name = 'José' WHERE id = @Id;
+            """,
+            joseOld));
         _test.Restart();
         Assert.Equal("That name is already taken", await Refused(stranger.Rename("ТОМ")));
+        Assert.Equal("That name is already taken", await Refused(stranger.Rename("tom")));
+        Assert.Equal("That name is already taken", await Refused(joseYoung.Rename("JOSE\u0301")));
+        await joseOld.Rename("JOSÉ");
         var migrated = _test.Dump();
         _test.Restart();
         Assert.Equal(migrated, _test.Dump());
+    }
+
+    [Fact]
+    public async Task A_look_made_again_stays_with_its_holder_among_names_of_one_script_and_of_none()
+    {
+        // Each looks like a small l: a digit, of no script, then the capital i of Latin, then that of Cyrillic.
+        string[] names = ["1", "I", "\u0406"];
+        var players = new List<TestPlayer>();
+        foreach (var _ in names) players.Add(await _test.NewPlayer());
+        await _test.Database.Write(db =>
+        {
+            db.Execute(
+                "UPDATE accounts SET name = @Name, name_key = 'old' || number WHERE id = @Id",
+                names.Zip(players, (name, player) => new { Name = name, player.Id }));
+            db.Execute("UPDATE looks_made_by SET made_by = 'ICU 1.0, Unicode 1.0'");
+        });
+        _test.Restart();
+
+        // The digit passes for neither, so the Latin name holds the look against the Cyrillic one.
+        await players[1].Rename("i");
+        Assert.Equal("That name is already taken", await Refused(players[2].Rename("\u0456")));
     }
 }

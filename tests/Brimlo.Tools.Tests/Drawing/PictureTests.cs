@@ -35,6 +35,39 @@ public class PictureTests : StageTest
     }
 
     [Fact]
+    public void A_thing_darkens_toward_a_higher_neighbour_that_leaves_it_in_the_sun()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        // The neighbour's shadow falls straight down, beside the tile.
+        OverheadSun();
+        Tile(Vector3.Zero, 1, Grey());
+        Tile(new(1.6f, 0.6f, 0), 2, Grey());
+
+        var picture = window.Capture();
+        Color At(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0.4f)).AsVector2());
+
+        // The open side is as light as the neighbour's far edge, which nothing stands beside.
+        Assert.Equal(At(2.5f).G, At(-0.49f).G, 0.02f);
+        Assert.InRange(At(0.49f).G, 0.3f, At(-0.49f).G - 0.08f);
+    }
+
+    [Fact]
+    public void A_sloping_thing_is_not_darkened_by_its_own_higher_side()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        OverheadSun();
+        Tile(Vector3.Zero, 3, Grey()).Node.Rotation = Rotations.Euler(0, 0, 60);
+
+        var picture = window.Capture();
+        Color At(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0)).AsVector2());
+
+        // The lower edge has the rest of the tile above it, and the higher edge nothing.
+        Assert.Equal(At(0.7f).G, At(-0.7f).G, 0.02f);
+    }
+
+    [Fact]
     public void A_snapshot_keeps_its_picture_and_shows_upright_in_the_ui_with_a_clear_background()
     {
         using var window = GameWindow.OpenHidden();
@@ -66,6 +99,11 @@ public class PictureTests : StageTest
         (camera.IsOrthographic, camera.OrthographicSize) = (true, 12.5f);
         return new Node("Camera") { Position = new(0, 18, 0), Rotation = Rotations.Euler(90, 0, 0) }.Add(camera);
     }
+
+    static void OverheadSun() => new Node("Sun") { Rotation = Rotations.Euler(90, 0, 0) }.Add(new Light());
+
+    // Matt and dark enough that no channel reaches white.
+    static Material Grey() => new() { Tint = new Color(0.6f, 0.6f, 0.6f), Gloss = 0 };
 
     static MeshRenderer Tile(Vector3 place, float side, Material material) =>
         new Node("Tile") { Position = place, LocalScale = new(side, 1, side) }

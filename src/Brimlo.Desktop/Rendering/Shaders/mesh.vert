@@ -20,6 +20,20 @@ uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 ground;
 uniform float gloss;
+#ifdef CONTACT
+uniform sampler2DShadow shadowMap;
+// Turns a direction so that z points the way the sun shines and xy lie across the shadow map.
+uniform mat4 toSunView;
+// Two rings of neighbours in the shadow map: xy is how far each reaches across the map, zw the same distances along
+// the sun, in depth.
+uniform vec4 contactRings;
+// A neighbour hides the sky when it stands above the surface's plane by more than this share of its distance.
+uniform float contactSlope;
+// How much darker a point is whose neighbours all stand above it.
+uniform float contactDarkening;
+// How much darker the outline is, where a surface turns side-on to the eye.
+uniform float edgeDarkening;
+#endif
 
 // The colour in the shade, and what the sun adds to it. All that changes slowly across a surface is worked out here,
 // because a deep pile covers each pixel many times over.
@@ -36,6 +50,31 @@ out vec3 shadowPoint;
 #endif
 #if defined(TEXTURED) || defined(GAUGE)
 out vec2 meshUv;
+#endif
+
+#ifdef CONTACT
+const vec2 across[4] = vec2[](vec2(1.0, 0.0), vec2(0.0, 1.0), vec2(-1.0, 0.0), vec2(0.0, -1.0));
+const vec2 aslant[4] =
+    vec2[](vec2(0.7071, 0.7071), vec2(-0.7071, 0.7071), vec2(-0.7071, -0.7071), vec2(0.7071, -0.7071));
+
+// The share of the sky round a point that its neighbours hide. The shadow map holds the height of the heap as the sun
+// sees it, so a point in a hollow, or low against another thing's side, finds the map higher than itself round about.
+// Only what stands above the surface's own slope counts, so that the sides of a ball are not darkened by its top.
+float hidden(vec3 point, vec3 normal)
+{
+    // How much the surface climbs toward the sun for each step across, in each direction; upright and overhanging
+    // surfaces climb steeply on their inner side.
+    vec2 climb = normal.xy / max(-normal.z, 0.1);
+    float open = 0.0;
+    for (int i = 0; i < 4; i++)
+    {
+        float nearRise = (max(-dot(climb, across[i]), 0.0) + contactSlope) * contactRings.z;
+        float farRise = (max(-dot(climb, aslant[i]), 0.0) + contactSlope) * contactRings.w;
+        open += texture(shadowMap, vec3(point.xy + across[i] * contactRings.x, point.z - nearRise));
+        open += texture(shadowMap, vec3(point.xy + aslant[i] * contactRings.y, point.z - farRise));
+    }
+    return 1.0 - open / 8.0;
+}
 #endif
 
 // Light that reaches a little past the edge of the lit side looks soft.
@@ -78,6 +117,12 @@ void main()
 #ifdef SHADOWED
     // Looking the shadow up a little off the surface keeps a surface from shading itself.
     shadowPoint = (toShadow * vec4(place + facing * shadowLift, 1.0)).xyz;
+#endif
+#ifdef CONTACT
+    float nestled = (1.0 - contactDarkening * hidden(shadowPoint, mat3(toSunView) * facing))
+        * (1.0 - edgeDarkening * turned * turned * turned);
+    shaded *= nestled;
+    sunned *= nestled;
 #endif
 #if defined(TEXTURED) || defined(GAUGE)
     meshUv = uv;

@@ -35,6 +35,7 @@ static class CodeWarmUp
             MethodBase[] methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
             foreach (var method in methods.Where(IsCompilable)) Prepare(method.MethodHandle);
         }
+        StartTrace.Mark("the code is compiled ahead");
     }
 
     static bool IsCompilable(MethodBase method) =>

@@ -40,5 +40,6 @@ static class ContentWarmUp
                 // The scene meets the same fault and reports it.
             }
         }
+        StartTrace.Mark("the tables are read ahead");
     });
 }

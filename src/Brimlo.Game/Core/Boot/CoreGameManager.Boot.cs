@@ -17,23 +17,29 @@ public sealed partial class CoreGameManager
         // Every other component of the scene has its first run before the boot relies on it.
         yield return Wait.Frame;
 
+        StartTrace.Mark("boot step 1");
         StartAnalytics();
         InitFoundations();
         yield return StartRoutine(Loader.StartLoading(AnnouncedSteps, "Init...", EnumLoadingType.LoadAtInit));
 
+        StartTrace.Mark("boot step 2");
         InitManagers();
         StartServices();
         yield return StartRoutine(Loader.UpdateLoadingOneStep("Specific Game..."));
 
+        StartTrace.Mark("boot step 3");
         CoreData.LoadFromLocalSave();
         yield return StartRoutine(GameManagerSpecific.coroutineLoadAtStart(this));
 
+        StartTrace.Mark("boot step 4");
         yield return StartRoutine(Loader.UpdateLoadingOneStep("Rest..."));
 
+        StartTrace.Mark("boot step 5");
         InitSound();
         ReportLaunch();
         yield return StartRoutine(ctrn_NewGame(isContinue: false));
 
+        StartTrace.Mark("boot step 6, after the new game has settled");
         AskForTrackingPermission();
         Loader.EndLoading();
         _hasGameLoaded = true;

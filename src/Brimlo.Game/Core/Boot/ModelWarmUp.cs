@@ -27,5 +27,6 @@ static class ModelWarmUp
                 // The model's lazy value keeps the fault and raises it again for the scene that asks for it.
             }
         }
+        StartTrace.Mark("the props are built ahead");
     });
 }

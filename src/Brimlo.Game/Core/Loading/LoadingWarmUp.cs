@@ -4,30 +4,44 @@ using Brimlo.Engine.Graphics;
 namespace Brimlo.Game.Core.Loading;
 
 /// <summary>
-/// Reads the loading screen's pictures and typeface while the window opens, then paints the pictures at the window's
-/// size, one on each thread, while the first frame is set up; the first frame then only sends them to the screen. The
-/// kit's pictures and the icons, which the home screen is made of, are read next. A fault is left for the screen that
-/// shows the picture to meet and report.
+/// Reads the loading screen's pictures and typeface while the window opens, then paints each picture at the window's
+/// size as soon as it has been read, each on a thread of its own, while the first frame is set up; the first frame then
+/// only sends them to the screen. The kit's pictures and the icons, which the home screen is made of, are read next. A
+/// fault is left for the screen that shows the picture to meet and report.
 /// </summary>
 static class LoadingWarmUp
 {
     static readonly string[] ReadNext = ["art/kit/", "art/icons/"];
 
-    static readonly Lazy<Task> reading = new(() => Task.Run(Read));
+    // One after the other, on one thread, so that the window opens beside as little work as may be; the largest first.
+    static readonly Lazy<Task[]> reading = new(() =>
+    {
+        var reads = new Task[LoadingLayout.Pictures.Length];
+        var last = Task.CompletedTask;
+        for (int i = 0; i < reads.Length; i++)
+        {
+            var picture = LoadingLayout.Pictures[i].Picture;
+            reads[i] = last = last.ContinueWith(_ => Try(picture.ReadAhead), TaskScheduler.Default);
+        }
+        last.ContinueWith(_ => ReadLetters(), TaskScheduler.Default)
+            .ContinueWith(_ => ReadHomeScreen(), TaskScheduler.Default);
+        return reads;
+    });
 
     public static void Start() => _ = reading.Value;
 
-    public static Task Paint(float pixelsPerUnit) => reading.Value.ContinueWith(
-        _ => Parallel.ForEach(
-            LoadingLayout.Pictures, shown => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit))),
-        TaskScheduler.Default);
-
-    static void Read()
+    // Each picture waits only for its own reading: waiting for them all, the first frame came before the largest was
+    // painted, and painted it itself.
+    public static Task Paint(float pixelsPerUnit) => Task.Run(async () =>
     {
-        // One thread is enough: they are read well before the window has opened.
-        foreach (var (picture, _) in LoadingLayout.Pictures) Try(picture.ReadAhead);
+        await Task.WhenAll(LoadingLayout.Pictures.Zip(reading.Value, (shown, read) => read.ContinueWith(
+            _ => Try(() => shown.Picture.PaintAhead(shown.Size, pixelsPerUnit)), TaskScheduler.Default)));
+        StartTrace.Mark("the loading screen is painted ahead");
+    });
+
+    static void ReadLetters()
+    {
         foreach (var letter in LoadingLayout.Caption.EnumerateRunes()) _ = Typeface.Heavy.Advance(letter.Value);
-        _ = Task.Run(ReadHomeScreen);
     }
 
     static void ReadHomeScreen()

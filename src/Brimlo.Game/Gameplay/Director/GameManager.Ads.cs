@@ -56,9 +56,13 @@ public partial class GameManager
         // The card goes a frame before its answer comes. A tap or an Escape meant for the card would reach the popup
         // beneath it in that frame, and could decline the very continue that the video has just paid for.
         HoldPopupsInput(+1);
+        var answered = false;
         AdsManager.Rewarded.ShowRewarded(result =>
         {
-            HoldPopupsInput(-1);
+            // A kit that answered twice would otherwise release the hold of another video, or leave the popups
+            // deaf for good.
+            if (!answered) HoldPopupsInput(-1);
+            answered = true;
             Log.Info($"VUSK : Rewarded completed with result of {result} and source of {source}");
             completion?.Invoke(result);
         });

@@ -1,6 +1,7 @@
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Physics;
 using Brimlo.Game.Gameplay.Arena;
+using Brimlo.Game.Gameplay.Items;
 using Brimlo.Game.Gameplay.Receiving;
 using Brimlo.Game.Gameplay.Spawning;
 using Brimlo.Game.Gameplay.Tutorial;
@@ -27,8 +28,8 @@ public partial class GameManager
     public Curve HeightCurve { get; private set; } = PlayAreaLayout.HeightCurve;
     public Curve TutoPosition { get; } = GuidingHand.Travel;
     public Curve TutoAlpha { get; } = GuidingHand.Opacity;
-    public Material _blockColorLetter { get; } = new() { Name = "Letters" };
-    public Material _blockSmoothness { get; } = new() { Name = "Items" };
+    public Material _blockColorLetter { get; } = new() { Name = "Letters", Gloss = ItemLayout.Gloss };
+    public Material _blockSmoothness { get; } = new() { Name = "Items", Gloss = ItemLayout.Gloss };
 
     public BaseGameModeSpawner.SpawnPosition SpawnPosition { get; set; } = BaseGameModeSpawner.SpawnPosition.Bounds;
 

@@ -8,6 +8,11 @@ namespace Brimlo.Game.Gameplay.Items;
 /// <summary>Makes an item of a model: a tagged node with the body, and a child with the mesh and the hull.</summary>
 public static class ItemLayout
 {
+    /// <summary>
+    /// Less than a material's own: in a heap, the highlights of neighbours run together and hide where one ends.
+    /// </summary>
+    public const float Gloss = 0.35f;
+
     // A throw is measured over four frames, so at 15 the item would leave exactly as fast as the finger moved.
     const float ThrowMultiplier = 13;
     const float GrowSeconds = 0.15f;

@@ -5,9 +5,9 @@ using Brimlo.Game.Core.Widgets;
 namespace Brimlo.Game.Meta.Popups;
 
 /// <summary>
-/// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until two frames
-/// have had none, and then fades on its own, so that one popup can hand over to the next without the screen behind
-/// showing through between them; its fade outlasts the curtain's, which a popup may lead to. The topmost popup draws
+/// The one darkening of the screen under the popups of a canvas. It stays up from the first popup until two frames of
+/// running time have had none, and then fades on its own, so that one popup can hand over to the next without the
+/// screen behind showing through between them; its fade outlasts the curtain's, which a popup may lead to. The topmost popup draws
 /// it with its own backdrop's colour; while no popup is open, a backdrop of the canvas's own takes its place.
 /// </summary>
 public sealed class PopupDim : Component
@@ -65,10 +65,18 @@ public sealed class PopupDim : Component
             if (popup.DarkensScreen && (top is null || popup.DisplayNumber > top.DisplayNumber)) top = popup;
         }
 
-        framesWithout = top is null ? framesWithout + 1 : 0;
-        if (top is not null) Level = MathX.MoveTowards(Level, 1, Time.RealDelta / RiseSeconds);
-        else if (framesWithout > HandoverFrames) Level = MathX.MoveTowards(Level, 0, Time.RealDelta / FallSeconds);
-        if (top is not null) color = top.DimColor;
+        if (top is not null)
+        {
+            framesWithout = 0;
+            Level = MathX.MoveTowards(Level, 1, Time.RealDelta / RiseSeconds);
+            color = top.DimColor;
+        }
+        // The curtain that the last popup may have led to rises in scaled time. While that stands still, as under an
+        // ad's card, the darkening waits with it, or the screen left behind would show undimmed when the card goes.
+        else if (Time.Delta > 0 && ++framesWithout > HandoverFrames)
+        {
+            Level = MathX.MoveTowards(Level, 0, Time.RealDelta / FallSeconds);
+        }
 
         foreach (var popup in popups) popup.ShowDim(popup == top ? Level : 0);
         bool standsIn = top is null && Level > 0;

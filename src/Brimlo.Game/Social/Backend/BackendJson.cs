@@ -16,7 +16,7 @@ static class BackendJson
         {
             return JsonSerializer.Deserialize<T>(json, Options);
         }
-        catch (Exception e) when (e is JsonException or ArgumentException)
+        catch (Exception e) when (Protocol.WireJson.IsUnreadable(e))
         {
             return null;
         }

@@ -7,17 +7,23 @@ namespace Brimlo.Game.Social.LifeDemands;
 public static class LifeDemandRules
 {
     /// <summary>Open until its duration has passed on the server's clock. One from the future counts as open.</summary>
-    public static bool IsDemandeStillValid(this LifeDemand demand)
+    public static bool IsDemandeStillValid(this LifeDemand demand) =>
+        demand.IsDemandeStillValid(MultiplayerManager.GetServerTime());
+
+    /// <summary>As <see cref="IsDemandeStillValid(LifeDemand)"/>, at that time of the server's.</summary>
+    public static bool IsDemandeStillValid(this LifeDemand demand, DateTime now)
     {
-        var now = MultiplayerManager.GetServerTime();
         if (now < demand.GetDemandDate()) Log.Warning("Well, someone is cheating");
         return demand.IsOpenAt(now);
     }
 
     /// <summary>Its asker has left the team, or it has closed and no gift waits in it.</summary>
-    public static bool IsObsolete(this LifeDemand demand)
+    public static bool IsObsolete(this LifeDemand demand) => demand.IsObsolete(MultiplayerManager.GetServerTime());
+
+    /// <summary>As <see cref="IsObsolete(LifeDemand)"/>, at that time of the server's.</summary>
+    public static bool IsObsolete(this LifeDemand demand, DateTime time)
     {
         var members = TeamsManager.Instance.LocalGroup?.Players ?? [];
-        return demand.IsOverAt(MultiplayerManager.GetServerTime(), id => members.Exists(member => member.ID == id));
+        return demand.IsOverAt(time, id => members.Exists(member => member.ID == id));
     }
 }

@@ -21,14 +21,14 @@ public sealed partial class LivesGivingManager
     /// <summary>Makes a demand on the current list and writes it. Call it only as the write in progress.</summary>
     public void DemandLives(int loopCount)
     {
-        var demand = new LifeDemand(MultiplayerManager.GetRawLocalPlayer(), MultiplayerManager.GetServerTime());
+        var demand = new LifeDemand(MultiplayerManager.GetRawLocalPlayer(), WriteTime);
         LocalLivesDemands.Add(demand);
         CleanObsoleteDemands();
         _teamsManager.SetCustomSharedGroupData((result, message, needRefresh) =>
         {
             if (needRefresh && loopCount < MultiplayerManager.MAXRECURSIVECOUNT)
             {
-                DemandLives(loopCount + 1);
+                Try(() => DemandLives(loopCount + 1));
                 return;
             }
 
@@ -78,14 +78,14 @@ public sealed partial class LivesGivingManager
         }
 
         var giver = MultiplayerManager.GetRawLocalPlayer();
-        if (demand.IsDemandeStillValid()) demand.GivingUsers.Add(giver);
+        if (demand.IsDemandeStillValid(WriteTime)) demand.GivingUsers.Add(giver);
         CleanObsoleteDemands();
         _teamsManager.SetCustomSharedGroupData((result, message, needRefresh) =>
         {
             if (needRefresh && loopCount < MultiplayerManager.MAXRECURSIVECOUNT)
             {
                 Log.Info("We have an outdated data version, we pulled the online one, and need to repush ours");
-                Give(shown, loopCount + 1);
+                Try(() => Give(shown, loopCount + 1));
                 return;
             }
 
@@ -122,7 +122,7 @@ public sealed partial class LivesGivingManager
             // After a conflict the list is the server's: the gift is made again on its copy, if it still waits there.
             if (needRefresh && loopCount < MultiplayerManager.MAXRECURSIVECOUNT)
             {
-                Reclaim(demandingId, giverId, onLifeReclaimed, loopCount + 1);
+                Try(() => Reclaim(demandingId, giverId, onLifeReclaimed, loopCount + 1));
                 return;
             }
 

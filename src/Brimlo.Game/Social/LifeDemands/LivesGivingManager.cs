@@ -19,6 +19,11 @@ public sealed partial class LivesGivingManager : Component
     readonly Queue<Action> waitingWrites = new();
     bool writing;
 
+    // The server's time as it was asked for the last try of a write. The running estimate follows the device's clock,
+    // which a scripted run moves with its frames, so it can be ahead of the server's: a demand that it takes for over
+    // may still be open there, and a write without it would be refused. The server has passed this time for sure.
+    DateTime? askedServerTime;
+
     /// <summary>Makes a demand's row under the chat's list.</summary>
     public required Func<Element, LifeDemandEntry> LifeDemandEntryTemplate { get; init; }
 
@@ -63,31 +68,45 @@ public sealed partial class LivesGivingManager : Component
     public LifeDemand? GetMostRecentSelfActiveDemand() =>
         GetFilteredDemands(LocalId, true, false).OrderBy(demand => demand.GetDemandDate()).LastOrDefault();
 
+    /// <summary>
+    /// Drops the demands that were over at the server's time asked for the last write; the next write takes the drop
+    /// to the server. Before any write there is no such time, and nothing is dropped.
+    /// </summary>
     public void CleanObsoleteDemands()
     {
-        if (_teamsManager.LocalGroup is null) return;
+        if (_teamsManager.LocalGroup is null || askedServerTime is not { } asked) return;
 
         var demands = LocalLivesDemands;
         for (int i = demands.Count - 1; i >= 0; i--)
         {
-            if (demands[i].IsObsolete()) demands.RemoveAt(i);
+            if (demands[i].IsObsolete(asked)) demands.RemoveAt(i);
         }
     }
 
     /// <summary>Writes one change at a time: a change made while another is on its way starts after it.</summary>
-    /// <remarks>
-    /// The server judges each change by its own clock: the date of a new demand, and which demands are over. So each
-    /// change starts from the server's time asked just before; when that fails, the last one known still serves.
-    /// </remarks>
     void BeginWrite(Action write)
     {
         if (writing) waitingWrites.Enqueue(write);
         else
         {
             writing = true;
-            MultiplayerManager.BackendManager.RefreshServerTimeDifference((_, _) => write());
+            Try(write);
         }
     }
+
+    /// <summary>Runs one try of the write under way, the first or a repeat after a newer copy.</summary>
+    /// <remarks>
+    /// The server judges each try by its own clock: the date of a new demand, and which demands are over. So each try
+    /// starts from the server's time asked just before; when that fails, the last estimate stands in.
+    /// </remarks>
+    void Try(Action write) => MultiplayerManager.BackendManager.RefreshServerTimeDifference((_, _) =>
+    {
+        askedServerTime = MultiplayerManager.GetServerTime();
+        write();
+    });
+
+    // The time by which the write under way dates and judges.
+    DateTime WriteTime => askedServerTime ?? MultiplayerManager.GetServerTime();
 
     void EndWrite()
     {

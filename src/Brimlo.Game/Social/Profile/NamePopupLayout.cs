@@ -16,7 +16,9 @@ public static class NamePopupLayout
         frame.Add(Ui.Icon(Icons.Player, 190).At(Anchor.Top, 0, -290));
         frame.Add(Ui.Body("Choose the name that your team mates and the boards will show.", 44).Wrapping()
             .Sized(740, 130).At(Anchor.Top, 0, -460));
-        var field = frame.Add(Ui.Field("Your name", NameRules.MaxLength + 1).Named("Nickname field").At(0, -110));
+        // The field counts in UTF-16 units, which are not the rule's characters: the proceed button says when a name
+        // is too long, and the field cuts none that the server would take.
+        var field = frame.Add(Ui.Field("Your name").Named("Nickname field").At(0, -110));
         var refusal = frame.Add(Ui.Note("", 36).Tinted(Palette.Warning).Wide(760).At(0, -200));
         var proceed = frame.Add(Ui.Button(Palette.Go, "Next").Named("Name proceed").At(Anchor.Bottom, 0, 150));
         var popup = frame.Popup(new PopupPlayerName

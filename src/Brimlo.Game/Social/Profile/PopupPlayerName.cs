@@ -4,6 +4,7 @@ using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Meta.Popups;
 using Brimlo.Game.Meta.Tabs;
+using Brimlo.Protocol.Backend;
 
 namespace Brimlo.Game.Social.Profile;
 
@@ -65,7 +66,7 @@ public sealed class PopupPlayerName : PopupBase
 
     public void UpdateButton()
     {
-        int length = _nameField.Text.Length;
+        int length = NameRules.LengthOf(_nameField.Text);
         bool valid = _nameMinimumLength < length && length < _nameMaximumLength;
         _buttonProceed.Interactable = valid && !asking;
         if (!valid) _textProceed.Text = length < _nameMaximumLength ? _tooShort : _tooLong;

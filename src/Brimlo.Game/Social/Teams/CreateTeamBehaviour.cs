@@ -2,6 +2,7 @@ using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Boot;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Meta.Tabs;
+using Brimlo.Protocol.Backend;
 
 namespace Brimlo.Game.Social.Teams;
 
@@ -23,7 +24,7 @@ public sealed class CreateTeamBehaviour : Widget
 
     public void UpdateButton()
     {
-        int length = TeamName.Text.Length;
+        int length = NameRules.LengthOf(TeamName.Text);
         if (length == 0 || (_nameMinimumLength < length && length < _nameMaximumLength))
         {
             CreateTeamButton.Interactable = !creating;

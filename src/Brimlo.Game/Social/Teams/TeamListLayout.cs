@@ -60,7 +60,7 @@ static class TeamListLayout
     {
         var results = pane.Add(Ui.Column(30).Named("Search results").Docked(Anchor.Top, 0, -10)).Element;
         results.Node.Require<Column>().StretchesChildren = false;
-        var field = Ui.Field("Team name", Protocol.Backend.NameRules.MaxLength).Named("Search name").Sized(540, 120);
+        var field = Ui.Field("Team name").Named("Search name").Sized(540, 120);
         var button = Ui.Button(Palette.Neutral, Icons.Search, "Search").Sized(290, 130).FontSize(46);
         results.Add(Ui.Panel().Named("Search bar").Sized(1000, 330)).Holding(
             Ui.Heading("Find a team by its name", 48).At(Anchor.Top, 0, -80),
@@ -79,7 +79,8 @@ static class TeamListLayout
 
     static Element CreatePane(Element pane)
     {
-        var field = Ui.Field("Team name", Protocol.Backend.NameRules.MaxLength + 1).Named("New team name");
+        // Uncapped, as the nickname's field is: the button says when a name is too long.
+        var field = Ui.Field("Team name").Named("New team name");
         var button = Ui.Button(Palette.Buy).Named("Create team").Sized(620, 160).FontSize(60);
         pane.Add(Ui.Panel().Sized(1000, 1080).At(Anchor.Top, 0, -560)).Holding(
             Ui.Glow(420).At(Anchor.Top, 0, -220),

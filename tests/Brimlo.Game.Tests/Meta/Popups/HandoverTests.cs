@@ -19,6 +19,20 @@ public class HandoverTests : ScreensTest
     }
 
     [Fact]
+    public void A_win_goes_home_past_an_ad_over_a_board_that_stays_dark()
+    {
+        StartLevel(5, removesAds: false);
+        var watch = new DarkScreenWatch(Run);
+        Win(score: 40, timeLeft: 75);
+        Player.WaitFor("Stars collected");
+        Player.Wait(1);
+        Clicks("Collect stars", "Next", "Next level", "PLAY");
+        Player.WaitFor("Finish ad");
+
+        watch.Across(Run, () => Player.Click("Finish ad"), until: () => Game.coreUIManager.IsShowingStartScreen);
+    }
+
+    [Fact]
     public void A_loss_goes_home_and_the_booster_picker_back_into_play_behind_a_darkened_screen()
     {
         StartLevel(3);

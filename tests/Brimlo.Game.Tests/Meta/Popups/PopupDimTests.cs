@@ -1,3 +1,4 @@
+using Brimlo.Engine.Scenes;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Meta.Popups;
 
@@ -49,6 +50,23 @@ public class PopupDimTests : StageTest
 
         Assert.InRange(UiProbe.ScreenCover(aboveOrder: -1), FullDim, 1);
         Assert.Null(Canvases.HitAt(canvas.Element.ScreenRect.Center));
+        Seconds(1);
+        Assert.Equal(0, UiProbe.ScreenCover(aboveOrder: -1));
+    }
+
+    [Fact]
+    public void While_scaled_time_stands_still_as_under_an_ad_the_darkening_waits_for_what_comes_next()
+    {
+        first.Display("First");
+        RunUntil(() => first.State == PopupState.Displayed);
+        using (Time.Hold())
+        {
+            first.Dismiss(true);
+            RunUntil(() => first.State == PopupState.Hidden);
+            Seconds(1);
+        }
+
+        Assert.All(Enumerable.Range(0, 2), _ => Assert.InRange(Step(1 / 60f), FullDim, 1));
         Seconds(1);
         Assert.Equal(0, UiProbe.ScreenCover(aboveOrder: -1));
     }

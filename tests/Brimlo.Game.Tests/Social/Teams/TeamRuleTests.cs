@@ -5,6 +5,7 @@ using Brimlo.Game.Meta.Tabs;
 using Brimlo.Game.Social;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.Teams;
+using Brimlo.Protocol.Backend;
 
 namespace Brimlo.Game.Tests.Social.Teams;
 
@@ -197,12 +198,7 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_that_keeps_meeting_newer_copies_gives_up_after_three_repeats_and_is_not_kept()
     {
         var ada = Founder("Ada", "Otters");
-        Database("""
-            CREATE TABLE refused (count INTEGER);
-            INSERT INTO refused VALUES (0);
-            CREATE TRIGGER always_behind BEFORE UPDATE OF data ON teams
-            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
-            """);
+        Behind(int.MaxValue);
         ada.Player.Click("Ask for lives");
         ada.Player.WaitFor("Can't reach server data");
         Assert.Empty(StoredDemands(ada));
@@ -210,7 +206,7 @@ public sealed class TeamRuleTests : TeamsTest
         ada.Player.Click("OK");
         Until(ada, () => ada.Player.CanClick("Ask for lives"));
 
-        Database("DROP TRIGGER always_behind");
+        Database("DROP TRIGGER behind");
         ada.Player.Click("Ask for lives");
         Until(ada, () => ada.Player.Sees("Ada (YOU)"));
         Assert.Single(StoredDemands(ada));
@@ -220,17 +216,73 @@ public sealed class TeamRuleTests : TeamsTest
     public void A_demand_stored_at_the_third_repeat_is_a_success()
     {
         var ada = Founder("Ada", "Otters");
-        Database("""
-            CREATE TABLE refused (count INTEGER);
-            INSERT INTO refused VALUES (0);
-            CREATE TRIGGER behind_three_times BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < 3
-            BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
-            """);
+        Behind(3);
         ada.Player.Click("Ask for lives");
         Until(ada, () => ada.Player.Sees("Ada (YOU)"));
         ada.Player.Wait(1);
         Assert.False(ada.Player.Sees("Can't reach server data"));
         Assert.Single(StoredDemands(ada));
+    }
+
+    [Fact]
+    public void A_demand_made_again_on_a_newer_copy_bears_the_servers_time_of_the_repeat()
+    {
+        var ada = Founder("Ada", "Otters");
+        Behind(1);
+
+        // The first try takes a minute to meet the newer copy, as over a slow network.
+        ServerClockJump = () => Database<long>("SELECT count FROM refused") > 0 ? TimeSpan.FromMinutes(1) : default;
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)") || ada.Player.Sees("bears the time"));
+        Assert.False(ada.Player.Sees("bears the time"));
+        Assert.Single(StoredDemands(ada));
+    }
+
+    [Fact]
+    public void A_game_whose_clock_runs_ahead_of_the_servers_keeps_a_demand_that_is_open_there()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        ada.Player.Click("Ask for lives");
+        Until(ada, () => ada.Player.Sees("Ada (YOU)"));
+        Advance(TimeSpan.FromHours(2), ada, bo);
+        bo.Player.Click("Ask for lives");
+        Until(bo, () => bo.Player.Sees("Bo (YOU)"));
+        ReopenChat(ada);
+        Until(ada, () => ada.Player.CanClick("Give life"));
+
+        // The server is past Ada's demand, not Bo's; Ada's clock is past both, as a script's after a long wait.
+        Advance(TimeSpan.FromHours(2.1));
+        ada.Clock.Advance(TimeSpan.FromHours(4.5));
+        ada.Player.Wait(1);
+        ada.Player.Click("Ask for lives");
+        ada.Player.Wait(2);
+        Assert.False(ada.Player.Sees("cannot be removed"));
+        Assert.Equal(["Bo", "Ada"], StoredDemands(ada).Select(demand => demand.DemandingUser.Name));
+    }
+
+    [Fact]
+    public void A_name_is_as_long_for_the_game_as_for_the_server()
+    {
+        var ada = Open();
+        ada.Player.Click("Nickname field");
+        ada.Player.Type(string.Concat(Enumerable.Repeat("e\u0301", NameRules.MaxLength)));
+        Assert.True(ada.Player.Sees("Next"));
+        ada.Player.Type("\U0001F600");
+        Assert.True(ada.Player.Sees("Name too long"));
+        Erase(ada, 1);
+        ada.Player.Click("Name proceed");
+        Until(ada, () => !ada.Player.Sees("Choose the name"));
+        Assert.Equal(DisplayNameState.Set, On(ada, () => MultiplayerManager.Instance.NicknameState));
+
+        var team = string.Concat(Enumerable.Repeat("\U0001F600", NameRules.MaxLength));
+        ada.Player.Click("Create");
+        ada.Player.Click("New team name");
+        ada.Player.Type(team + "\U0001F600");
+        Assert.True(ada.Player.Sees("Name too long"));
+        Erase(ada, 1);
+        ada.Player.Click("Create team");
+        SeesTeam(ada, team);
     }
 
     [Fact]
@@ -284,6 +336,14 @@ public sealed class TeamRuleTests : TeamsTest
             == GameManager.Feature.map);
         Assert.Equal(DisplayNameState.NotSet, On(ada, () => MultiplayerManager.Instance.NicknameState));
     }
+
+    // The next writes of a team's data, that many of them, meet a newer copy; the table refused counts them.
+    void Behind(int times) => Database($"""
+        CREATE TABLE refused (count INTEGER);
+        INSERT INTO refused VALUES (0);
+        CREATE TRIGGER behind BEFORE UPDATE OF data ON teams WHEN (SELECT count FROM refused) < {times}
+        BEGIN UPDATE refused SET count = count + 1; SELECT RAISE(IGNORE); END
+        """);
 
     // Outside the server's own connection, as another process would change the file.
     void Database(string sql) => Database<long>(sql);

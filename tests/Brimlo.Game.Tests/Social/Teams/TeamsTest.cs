@@ -115,6 +115,9 @@ public abstract class TeamsTest : IDisposable
         foreach (var game in games) game.Clock.Advance(by);
     }
 
+    /// <summary>Moves the server's clock on by as much as this says at each reading, beside what was advanced.</summary>
+    protected Func<TimeSpan> ServerClockJump { set => serverClock.Jump = value; }
+
     /// <summary>Plays frames until the condition holds, giving other players' messages real time to arrive.</summary>
     protected static void Until(GameRun run, Func<bool> condition, float patience = Patience)
     {
@@ -179,8 +182,10 @@ public abstract class TeamsTest : IDisposable
     {
         long moved;
 
+        public Func<TimeSpan> Jump { get; set; } = () => TimeSpan.Zero;
+
         public override DateTimeOffset GetUtcNow() =>
-            System.GetUtcNow() + TimeSpan.FromTicks(Interlocked.Read(ref moved));
+            System.GetUtcNow() + TimeSpan.FromTicks(Interlocked.Read(ref moved)) + Jump();
 
         public void Advance(TimeSpan by) => Interlocked.Add(ref moved, by.Ticks);
     }

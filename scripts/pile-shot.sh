@@ -1,0 +1,37 @@
+#!/usr/bin/env bash
+# Plays to a level with a full pile and shoots it before any touch, in a window of 810 x 1440, so that
+# a reader can name the items from the picture alone. The board's item list goes to a file of its own beside it.
+#   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png and OUT.items.txt)
+# The level must open on the booster picker and its PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does
+# not.
+set -euo pipefail
+(($# == 3)) || { echo "usage: $0 LEVEL SEED OUT.png" >&2; exit 2; }
+level=$1 seed=$2 shot=$(realpath -m "$3")
+[[ $level =~ ^[1-9][0-9]*$ && $seed =~ ^[0-9]+$ ]] || { echo "LEVEL and SEED are whole numbers" >&2; exit 2; }
+[[ $shot == *.png ]] || { echo "the shot is a .png file" >&2; exit 2; }
+cd "$(dirname "$0")/.."
+source scripts/setup.sh
+need_virtual_screen
+mkdir -p "$(dirname "$shot")"
+
+# The window takes nine tenths of the display's height: a screen 1600 high gives a window 1440 high.
+screen=$(mktemp -d)
+Xvfb -displayfd 3 -screen 0 1200x1600x24 -nolisten tcp 3>"$screen/display" 2>/dev/null &
+server=$!
+trap 'kill "$server" 2>/dev/null; rm -rf "$screen"' EXIT
+until [[ -s $screen/display ]]; do
+  kill -0 "$server" 2>/dev/null || { echo "Xvfb did not start" >&2; exit 1; }
+  sleep 0.1
+done
+
+# The pile has fallen and come to rest a few seconds after PLAY.
+DISPLAY=":$(head -n 1 "$screen/display")" ./tools.sh play - --window --seed "$seed" <<PLAY
+click "Accept"
+play-to $level
+click "Start level"
+wait-for "PLAY"
+click "PLAY"
+wait 6
+shot $shot
+items ${shot%.png}.items.txt
+PLAY
