@@ -13,6 +13,17 @@ namespace Brimlo.Server.Chat;
 /// <summary>Issues chat tokens, and lets only their holders through to the hub.</summary>
 sealed class ChatEndpoints(Database database, Gate gate, ServerSettings settings) : IEndpoints
 {
+    /// <summary>
+    /// The longest message in the hub's frame: the text and the sender's and the channel's names at their longest,
+    /// with every unit written as an escape, as some writers do beyond the first 128 characters.
+    /// </summary>
+    public const int MaxMessageBytes = (ChatProtocol.MaxTextLength + 2 * MaxNameUnits) * EscapedUnitBytes + FrameBytes;
+
+    // A character beyond the first plane takes two units.
+    const int MaxNameUnits = 2 * NameRules.MaxLength;
+    const int EscapedUnitBytes = 6;
+    const int FrameBytes = 256;
+
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapPost(BackendRoutes.ChatToken, gate.Change<ChatTokenRequest, ChatTokenReply>(IssueToken));

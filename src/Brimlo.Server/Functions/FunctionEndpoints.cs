@@ -31,12 +31,17 @@ sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<Functi
         [FunctionNames.SetCustomSharedGroupData] = Change<SetCustomSharedGroupDataArgs>(SetCustomSharedGroupData),
         [FunctionNames.DeleteGroup] = Command<DeleteGroupArgs>(DeleteGroup),
         [FunctionNames.InitializeDummy] = Command<InitializeDummyArgs>(InitializeDummy),
-        [FunctionNames.UpdatePlayerStatistics] = Command<UpdatePlayerStatisticsArgs>(UpdatePlayerStatistics),
+        [FunctionNames.UpdatePlayerStatistics] =
+            Command<UpdatePlayerStatisticsArgs>(UpdatePlayerStatistics, CheckStatistics),
         [FunctionNames.UpdatePlayerValueInSharedGroupData] =
             Command<UpdateSharedGroupDataArgs>(UpdatePlayerValueInSharedGroupData),
     };
 
-    public void Map(IEndpointRouteBuilder routes) => routes.MapPost(BackendRoutes.Function, Answer);
+    // A full team's life demands, each answered by every other member, all named at their longest, take 380 KB.
+    public const int MaxCallBytes = 512 * 1024;
+
+    public void Map(IEndpointRouteBuilder routes) =>
+        routes.MapPost(BackendRoutes.Function, Answer).TakesAtMost(MaxCallBytes);
 
     async Task Answer(HttpContext context)
     {
@@ -45,6 +50,8 @@ sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<Functi
         if (request.Arguments.ValueKind != JsonValueKind.Object)
             throw Refusal.Malformed("A function's arguments must be a JSON object");
 
+        // Read before the call waits for its turn, so that arguments which are refused anyway hold up no one.
+        var run = function.Read(request.Arguments);
         try
         {
             var (call, result) = function.Writes ? await database.Write(Run) : database.Read(Run);
@@ -62,19 +69,29 @@ sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<Functi
         (Call, object?) Run(DbConnection db)
         {
             var call = Gate.Admit(new Tables(db), context);
-            return (call, function.Run(call, request.Arguments));
+            return (call, run(call));
         }
     }
 
-    static Function Query<T>(Func<Call, T, object?> run) => new(false, (call, args) => run(call, args.Read<T>()));
-
-    static Function Change<T>(Func<Call, T, object?> run) => Query(run) with { Writes = true };
-
-    static Function Command<T>(Action<Call, T> run) => Change<T>((call, args) =>
+    /// <param name="check">Judges what the arguments alone tell, before the call waits for its turn.</param>
+    static Function Query<T>(Func<Call, T, object?> run, Action<T>? check = null) => new(false, json =>
     {
-        run(call, args);
-        return null;
+        var args = json.Read<T>();
+        check?.Invoke(args);
+        return call => run(call, args);
     });
 
-    sealed record Function(bool Writes, Func<Call, JsonElement, object?> Run);
+    static Function Change<T>(Func<Call, T, object?> run, Action<T>? check = null) =>
+        Query(run, check) with { Writes = true };
+
+    static Function Command<T>(Action<Call, T> run, Action<T>? check = null) => Change<T>(
+        (call, args) =>
+        {
+            run(call, args);
+            return null;
+        },
+        check);
+
+    /// <param name="Read">Reads the arguments, and gives what runs the function on them.</param>
+    sealed record Function(bool Writes, Func<JsonElement, Func<Call, object?>> Read);
 }

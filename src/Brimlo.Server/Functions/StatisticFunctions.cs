@@ -11,17 +11,23 @@ static class StatisticFunctions
     /// <summary>A game writes the world's board and its country's, one to a call.</summary>
     const int MaxUpdates = 2;
 
-    public static void UpdatePlayerStatistics(Call call, UpdatePlayerStatisticsArgs args)
+    /// <summary>What the arguments alone tell, judged before the call waits for its turn to write.</summary>
+    public static void CheckStatistics(UpdatePlayerStatisticsArgs args)
     {
         if (args.Statistics.Count > MaxUpdates)
             throw Refusal.Malformed($"A call can write at most {MaxUpdates} statistics");
         var updates = args.Statistics.Select(Checked).ToList();
         if (updates.Count(update => StatisticNames.IsCountryLevel(update.StatisticName)) > 1)
             throw Refusal.Malformed("A player stands on one country's board");
+    }
 
+    public static void UpdatePlayerStatistics(Call call, UpdatePlayerStatisticsArgs args)
+    {
         var scores = call.Tables.Scores;
         var known = scores.Of(call.Caller.Number);
-        foreach (var update in updates)
+
+        // None is null: the arguments were checked before the call's turn.
+        foreach (var update in args.Statistics.OfType<StatisticUpdate>())
         {
             var value = StatisticNames.IsCountryLevel(update.StatisticName)
                 ? Math.Max(update.Value, MoveTo(update.StatisticName, scores, call.Caller.Number, known))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Http;
 
 namespace Brimlo.Server.Hosting;
@@ -9,6 +10,9 @@ namespace Brimlo.Server.Hosting;
 sealed class Refusal(int status, string reason) : Exception(reason)
 {
     public int Status { get; } = status;
+
+    /// <summary>For a flood: the seconds after which the caller may try again.</summary>
+    public int? RetryAfter { get; private init; }
 
     public static Refusal Malformed(string reason) => new(StatusCodes.Status400BadRequest, reason);
 
@@ -22,6 +26,12 @@ sealed class Refusal(int status, string reason) : Exception(reason)
 
     public static Refusal TooLarge(string reason) => new(StatusCodes.Status413PayloadTooLarge, reason);
 
+    public static Refusal TooMany(int seconds) =>
+        new(StatusCodes.Status429TooManyRequests, $"There were too many calls: try again in {seconds} s")
+        {
+            RetryAfter = seconds,
+        };
+
     /// <summary>The middleware that turns refusals into replies.</summary>
     public static async Task Answer(HttpContext context, RequestDelegate next)
     {
@@ -31,6 +41,8 @@ sealed class Refusal(int status, string reason) : Exception(reason)
         }
         catch (Refusal refusal)
         {
+            if (refusal.RetryAfter is { } seconds)
+                context.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
             await Write(context.Response, refusal.Status, refusal.Message);
         }
         catch (BadHttpRequestException unreadable)

@@ -16,7 +16,6 @@ namespace Brimlo.Server.Hosting;
 /// <summary>Puts the services together, the same way for the stand-alone server and the one inside the game.</summary>
 static class ServerApp
 {
-    const int MaxBodyBytes = 4 * 1024 * 1024;
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
     /// <param name="host">Says where to listen and how to log.</param>
@@ -24,7 +23,8 @@ static class ServerApp
     {
         // The empty builder reads no files or variables and watches no folders, which keeps the game's start quick.
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.WebHost.UseKestrelCore()
+            .ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = BodyLimit.Default);
         builder.Services
             .Configure<HostOptions>(options => options.ShutdownTimeout = ShutdownGrace)
             .AddRoutingCore()
@@ -32,6 +32,7 @@ static class ServerApp
             .AddSingleton(_ => new Database(settings.Database))
             .AddSingleton<ReportStore>()
             .AddSingleton<Gate>()
+            .AddSingleton<LargeBodies>()
             .AddSingleton<ChatRooms>()
             .AddSingleton<IEndpoints, PublisherEndpoints>()
             .AddSingleton<IEndpoints, AboutEndpoints>()
@@ -41,7 +42,8 @@ static class ServerApp
             .AddSingleton<IEndpoints, GroupEndpoints>()
             .AddSingleton<IEndpoints, TeamListEndpoints>()
             .AddSingleton<IEndpoints, ChatEndpoints>()
-            .AddSignalR();
+            .AddCallRates()
+            .AddSignalR(hub => hub.MaximumReceiveMessageSize = ChatEndpoints.MaxMessageBytes);
         host(builder);
         // The clock that every rule of time reads; a host, or a test, may hand in one of its own.
         builder.Services.TryAddSingleton(TimeProvider.System);
@@ -50,6 +52,9 @@ static class ServerApp
         // Opened now, so that a database that cannot be read stops the start rather than every request after it.
         app.Services.GetRequiredService<Database>();
         app.Use(Refusal.Answer);
+        app.UseRateLimiter();
+        app.Use(BodyLimit.Apply);
+        app.Use(app.Services.GetRequiredService<LargeBodies>().Admit);
         foreach (var service in app.Services.GetServices<IEndpoints>()) service.Map(app);
         return app;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
+using System.Text.Json;
 using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Server;
@@ -19,6 +20,9 @@ static class ServerBench
     const int LoginsAtOnce = 8;
     const int FewLookalikes = 300;
     const int ManyLookalikes = 3_000;
+
+    // Each session keeps within the pace that the server allows one account.
+    const int BoardSessions = 8;
 
     public static IEnumerable<Figure> Measure() => MeasureAsync().GetAwaiter().GetResult();
 
@@ -47,6 +51,7 @@ static class ServerBench
             new("board_100k_vs_1k", largeTimes.Median() / smallTimes.Median(), Limit: 10),
             new("logins_per_second", Logins / Stopwatch.GetElapsedTime(start).TotalSeconds),
             new("start_with_3k_vs_300_lookalikes", manyLooks / fewLooks, Limit: 10),
+            .. await FloodBench.Measure(),
         ];
     }
 
@@ -96,6 +101,7 @@ static class ServerBench
         readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
         readonly Random _random = new(1);
         readonly List<string> _players = [];
+        readonly List<string> _tickets = [];
         readonly LocalServer _server;
 
         public Sample() => _server = LocalServer.Start(Path.Combine(_folder.Path, "server.db"));
@@ -114,7 +120,7 @@ static class ServerBench
                     _players.Add(account.Id);
                 }
             });
-            _http.DefaultRequestHeaders.Authorization = new("Bearer", (await LogIn()).Ticket);
+            for (var i = 0; i < BoardSessions; i++) _tickets.Add((await LogIn()).Ticket);
         }
 
         public Task<LoginReply> LogIn() =>
@@ -124,10 +130,12 @@ static class ServerBench
         public async Task<double> TimeBoard()
         {
             var player = _players[_random.Next(_players.Count)];
+            var ticket = _tickets[_random.Next(_tickets.Count)];
             var start = Stopwatch.GetTimestamp();
-            await Post<BoardReply>(BackendRoutes.BoardTop, new TopRequest(StatisticNames.WorldLevel, BoardRows));
             await Post<BoardReply>(
-                BackendRoutes.BoardAround, new AroundRequest(StatisticNames.WorldLevel, player, BoardRows));
+                BackendRoutes.BoardTop, new TopRequest(StatisticNames.WorldLevel, BoardRows), ticket);
+            await Post<BoardReply>(
+                BackendRoutes.BoardAround, new AroundRequest(StatisticNames.WorldLevel, player, BoardRows), ticket);
             return Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
 
@@ -138,9 +146,15 @@ static class ServerBench
             _folder.Dispose();
         }
 
-        async Task<T> Post<T>(string route, object request)
+        // With its length declared, as the game sends every call.
+        async Task<T> Post<T>(string route, object body, string? ticket = null)
         {
-            using var reply = await _http.PostAsJsonAsync(_server.Address + route, request, WireJson.Options);
+            using var request = new HttpRequestMessage(HttpMethod.Post, _server.Address + route)
+            {
+                Content = new ByteArrayContent(JsonSerializer.SerializeToUtf8Bytes(body, WireJson.Options)),
+            };
+            if (ticket is not null) request.Headers.Authorization = new("Bearer", ticket);
+            using var reply = await _http.SendAsync(request);
             return (await reply.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(WireJson.Options))!;
         }
     }
