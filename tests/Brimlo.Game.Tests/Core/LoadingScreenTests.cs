@@ -41,6 +41,25 @@ public sealed class LoadingScreenTests : CoreTest
     }
 
     [Fact]
+    public void On_slow_frames_the_fade_is_timed_from_the_frame_in_which_the_boot_ended()
+    {
+        // Frames as long as a software renderer's: the fade must not wait for the loading screen to see the end.
+        const float SlowFrame = 0.1f;
+        RunUntil(() => CoreGameManager.InstanceOrNull is { Loader.IsLoading: false });
+        float endedAt = Time.RealNow;
+        Assert.Equal(endedAt, Core.Loader.EndedAt);
+
+        while (!BrimloGame.TakesInput)
+        {
+            Stage.Background.WaitUntilSettled();
+            Stage.Step(SlowFrame);
+        }
+
+        // One frame reaches the end of the fade and the next one closes the loading scene.
+        Assert.InRange(Time.RealNow - endedAt, SceneLoader.TimeFadeOut, SceneLoader.TimeFadeOut + 2 * SlowFrame);
+    }
+
+    [Fact]
     public void A_reload_goes_through_the_loading_screen_again_without_a_second_activation()
     {
         RunUntil(() => SceneLoader.Instance is null);

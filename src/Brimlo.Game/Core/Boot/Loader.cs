@@ -14,6 +14,9 @@ public sealed class Loader : Component
     /// <summary>True from the creation of the scene until <see cref="EndLoading"/>.</summary>
     public bool IsLoading { get; private set; } = true;
 
+    /// <summary>The real time of the frame in which <see cref="EndLoading"/> ended the loading.</summary>
+    public float EndedAt { get; private set; }
+
     public float Progress => nbSteps == 0 ? 0 : currentStep / nbSteps;
 
     public CoreGameManager? game { get; private set; }
@@ -46,6 +49,7 @@ public sealed class Loader : Component
         }
 
         IsLoading = false;
+        EndedAt = Time.RealNow;
         currentStep++;
     }
 

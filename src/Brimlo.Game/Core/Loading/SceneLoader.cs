@@ -87,13 +87,13 @@ public sealed class SceneLoader : Component
         }
 
         ShowProgress(1);
-        yield return Wait.For(FadeOut());
+        yield return Wait.For(FadeOut(Game.Loader.EndedAt));
         Node.Stage.Scenes.Unload(nameSceneLoader);
     }
 
-    IEnumerator<Wait> FadeOut()
+    // The fade is timed from the frame in which the boot ended, which this routine may only see a frame later.
+    IEnumerator<Wait> FadeOut(float start)
     {
-        float start = Time.RealNow;
         while (Time.RealNow - start < TimeFadeOut)
         {
             canvasGrpLoading.Alpha = curveFadeOut.Evaluate((Time.RealNow - start) / TimeFadeOut);
