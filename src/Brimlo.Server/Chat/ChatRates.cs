@@ -1,11 +1,13 @@
 using System.Threading.RateLimiting;
+using Brimlo.Server.Hosting;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Brimlo.Server.Chat;
 
 /// <summary>
 /// Bounds what one player asks of the hub, across all of their connections, so that no member can flood their team.
-/// A call beyond the bound is refused and the connection stays open.
+/// Every call counts, as a subscription looks the team up too. A call beyond the bound is refused, and the connection
+/// stays open.
 /// </summary>
 sealed class ChatRates : IHubFilter, IDisposable
 {
@@ -14,31 +16,23 @@ sealed class ChatRates : IHubFilter, IDisposable
 
     const int PerSecond = 1;
 
+    static readonly TokenBucketRateLimiterOptions PerPlayer = CallRates.Bucket(Burst, PerSecond);
+
     readonly PartitionedRateLimiter<long> _players = PartitionedRateLimiter.Create<long, long>(player =>
-        RateLimitPartition.GetTokenBucketLimiter(player, _ => new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = Burst,
-            TokensPerPeriod = PerSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            QueueLimit = 0,
-            AutoReplenishment = true,
-        }));
+        RateLimitPartition.GetTokenBucketLimiter(player, _ => PerPlayer));
 
     public ValueTask<object?> InvokeMethodAsync(
         HubInvocationContext invocation, Func<HubInvocationContext, ValueTask<object?>> next)
     {
         using var lease = _players.AttemptAcquire(ChatEndpoints.PlayerOf(invocation.Context).Number);
-        if (!lease.IsAcquired) throw new HubException(TooMany(lease));
+        if (!lease.IsAcquired)
+        {
+            throw new HubException(
+                $"There were too many messages: try again in {CallRates.SecondsToWait(lease)} s");
+        }
+
         return next(invocation);
     }
 
     public void Dispose() => _players.Dispose();
-
-    static string TooMany(RateLimitLease lease)
-    {
-        var seconds = lease.TryGetMetadata(MetadataName.RetryAfter, out var wait)
-            ? Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))
-            : 1;
-        return $"There were too many messages: try again in {seconds} s";
-    }
 }
