@@ -2,7 +2,10 @@ using System.Net.Http.Json;
 using System.Text.Json;
 using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Chat;
 using Brimlo.Protocol.Teams;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Brimlo.Server.Tests;
 
@@ -95,5 +98,24 @@ sealed record TestPlayer(string Address, LoginReply Login)
         return reply.IsSuccessStatusCode
             ? JsonSerializer.Deserialize<T>(text, WireJson.Options)!
             : throw new HttpRequestException(text, null, reply.StatusCode);
+    }
+
+    /// <summary>A chat connection in this player's name, as the game opens one.</summary>
+    public async Task<HubConnection> ConnectChat()
+    {
+        var token = await Post<ChatTokenReply>(
+            BackendRoutes.ChatToken, new ChatTokenRequest(ServiceKeys.DefaultChatAppId));
+        var connection = new HubConnectionBuilder()
+            .WithUrl(Address + ChatProtocol.Route, HttpTransportType.WebSockets, options =>
+            {
+                options.SkipNegotiation = true;
+                options.Headers["Authorization"] = "Bearer " + token.Token;
+                options.Headers[ChatProtocol.PlayerIdHeader] = Id;
+                options.Headers[ChatProtocol.AppIdHeader] = ServiceKeys.DefaultChatAppId;
+                options.WebSocketConfiguration = socket => socket.Proxy = null;
+            })
+            .Build();
+        await connection.StartAsync();
+        return connection;
     }
 }

@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.SignalR;
 
 namespace Brimlo.Server.Chat;
 
@@ -38,6 +39,10 @@ sealed class ChatEndpoints(Database database, Gate gate, ServerSettings settings
                 };
             });
     }
+
+    /// <summary>The player whom the connection's token names.</summary>
+    public static Account PlayerOf(HubCallerContext connection) =>
+        (Account)connection.GetHttpContext()!.Items[typeof(Account)]!;
 
     ChatTokenReply IssueToken(Call call, ChatTokenRequest request)
     {

@@ -1,4 +1,3 @@
-using Brimlo.Server.Accounts;
 using Microsoft.AspNetCore.SignalR;
 
 namespace Brimlo.Server.Chat;
@@ -7,7 +6,7 @@ namespace Brimlo.Server.Chat;
 sealed class ChatHub(ChatRooms rooms) : Hub
 {
     public bool Subscribe(string? channel) => channel is not null
-        && rooms.Enter(Context.ConnectionId, (Account)Context.GetHttpContext()!.Items[typeof(Account)]!, channel);
+        && rooms.Enter(Context.ConnectionId, ChatEndpoints.PlayerOf(Context), channel);
 
     public void Unsubscribe(string? channel)
     {

@@ -28,7 +28,7 @@ sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<Functi
         [FunctionNames.RenameGroup] = Change<RenameGroupArgs>(RenameGroup),
         [FunctionNames.AddMember] = Change<AddMemberArgs>(AddMember),
         [FunctionNames.RemoveMember] = Change<RemoveMemberArgs>(RemoveMember),
-        [FunctionNames.SetCustomSharedGroupData] = Change<SetCustomSharedGroupDataArgs>(SetCustomSharedGroupData),
+        [FunctionNames.SetCustomSharedGroupData] = Prepared<SetCustomSharedGroupDataArgs>(SetCustomSharedGroupData),
         [FunctionNames.DeleteGroup] = Command<DeleteGroupArgs>(DeleteGroup),
         [FunctionNames.InitializeDummy] = Command<InitializeDummyArgs>(InitializeDummy),
         [FunctionNames.UpdatePlayerStatistics] =
@@ -91,6 +91,9 @@ sealed class FunctionEndpoints(Database database, ChatRooms chat, ILogger<Functi
             return null;
         },
         check);
+
+    /// <param name="prepare">Reads and judges the arguments before the call waits for its turn, and gives the write.</param>
+    static Function Prepared<T>(Func<T, Func<Call, object?>> prepare) => new(true, json => prepare(json.Read<T>()));
 
     /// <param name="Read">Reads the arguments, and gives what runs the function on them.</param>
     sealed record Function(bool Writes, Func<JsonElement, Func<Call, object?>> Read);

@@ -11,14 +11,21 @@ static class SharedDataFunctions
     // Room for every member to have several demands, each with a gift from every other member.
     const int MaxDataLength = 512 * 1024;
 
-    /// <summary>Returns nothing when the data was stored, and the stored container when the caller is behind.</summary>
-    public static SharedContainer? SetCustomSharedGroupData(Call call, SetCustomSharedGroupDataArgs args)
+    /// <summary>
+    /// Reads the written demands before the call waits for its turn, so that data which is refused anyway holds up
+    /// no one. The write returns nothing when the data was stored, and the stored container when the caller is behind.
+    /// </summary>
+    public static Func<Call, object?> SetCustomSharedGroupData(SetCustomSharedGroupDataArgs args)
     {
-        var team = call.OwnTeam(args.SharedGroupId);
         if (args.AppData.Data.Length > MaxDataLength) throw Refusal.TooLarge("The team's data is too large");
         var written = LifeDemands.Read(args.AppData.Data)
             ?? throw Refusal.Malformed("The team's data is not a list of life demands");
+        return call => Write(call, args, written);
+    }
 
+    static SharedContainer? Write(Call call, SetCustomSharedGroupDataArgs args, List<Demand> written)
+    {
+        var team = call.OwnTeam(args.SharedGroupId);
         var stored = call.Tables.Teams.DataOf(team);
         if (stored.Version != args.AppData.Version) return stored;
 

@@ -51,8 +51,7 @@ static class CallRates
                     CallerOf(database, context) is { } caller
                         ? RateLimitPartition.GetTokenBucketLimiter(caller.Number, _ => PerAccount)
                         : RateLimitPartition.GetNoLimiter(NoAccount)));
-            options.OnRejected = (rejected, _) => throw Refusal.TooMany(
-                rejected.Lease.TryGetMetadata(MetadataName.RetryAfter, out var wait) ? WholeSeconds(wait) : 1);
+            options.OnRejected = (rejected, _) => throw Refusal.TooMany(SecondsToWait(rejected.Lease));
         });
         return services;
     }
@@ -62,7 +61,11 @@ static class CallRates
         ? database.Read(db => new TicketTable(db).HolderOf(ticket, TicketPurpose.Session))
         : null;
 
-    static int WholeSeconds(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
+    /// <summary>How long a refused caller should wait, in whole seconds.</summary>
+    public static int SecondsToWait(RateLimitLease refused) =>
+        refused.TryGetMetadata(MetadataName.RetryAfter, out var wait)
+            ? Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))
+            : 1;
 
     static IPAddress BlockOf(IPAddress address)
     {
@@ -74,7 +77,8 @@ static class CallRates
         return new IPAddress(bytes);
     }
 
-    static TokenBucketRateLimiterOptions Bucket(int burst, int perSecond) => new()
+    /// <summary>A bucket that lets a burst through at once and refills at a steady rate; what overflows is refused.</summary>
+    public static TokenBucketRateLimiterOptions Bucket(int burst, int perSecond) => new()
     {
         TokenLimit = burst,
         TokensPerPeriod = perSecond,

@@ -7,6 +7,7 @@ using Brimlo.Server.Storage;
 using Brimlo.Server.Teams;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
@@ -34,6 +35,7 @@ static class ServerApp
             .AddSingleton<Gate>()
             .AddSingleton<LargeBodies>()
             .AddSingleton<ChatRooms>()
+            .AddSingleton<ChatRates>()
             .AddSingleton<IEndpoints, PublisherEndpoints>()
             .AddSingleton<IEndpoints, AboutEndpoints>()
             .AddSingleton<IEndpoints, AccountEndpoints>()
@@ -43,7 +45,11 @@ static class ServerApp
             .AddSingleton<IEndpoints, TeamListEndpoints>()
             .AddSingleton<IEndpoints, ChatEndpoints>()
             .AddCallRates()
-            .AddSignalR(hub => hub.MaximumReceiveMessageSize = ChatEndpoints.MaxMessageBytes);
+            .AddSignalR(hub =>
+            {
+                hub.MaximumReceiveMessageSize = ChatEndpoints.MaxMessageBytes;
+                hub.AddFilter<ChatRates>();
+            });
         host(builder);
         // The clock that every rule of time reads; a host, or a test, may hand in one of its own.
         builder.Services.TryAddSingleton(TimeProvider.System);

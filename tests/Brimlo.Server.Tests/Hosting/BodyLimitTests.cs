@@ -5,6 +5,7 @@ using System.Text.Json;
 using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Publisher;
+using Brimlo.Protocol.Teams;
 using Brimlo.Server.Functions;
 using Brimlo.Server.Publisher;
 
@@ -34,6 +35,7 @@ public sealed class BodyLimitTests : IDisposable
     public async Task Calls_refused_anyway_are_answered_while_the_writer_is_busy()
     {
         var player = await _test.NewPlayer();
+        var team = await player.Found("Beavers");
         (string Route, int Limit)[] routes =
         [
             (BackendRoutes.Function, FunctionEndpoints.MaxCallBytes),
@@ -64,6 +66,11 @@ public sealed class BodyLimitTests : IDisposable
             JsonSerializer.Serialize(new FunctionRequest(
                 FunctionNames.UpdatePlayerStatistics,
                 JsonSerializer.SerializeToElement(statistics, WireJson.Options))),
+            JsonSerializer.Serialize(new FunctionRequest(
+                FunctionNames.SetCustomSharedGroupData,
+                JsonSerializer.SerializeToElement(
+                    new SetCustomSharedGroupDataArgs(team.GroupEntityKey.Id, new SharedContainer(0, "[{\"no\":1}]")),
+                    WireJson.Options))),
         ];
         foreach (var body in refused)
         {

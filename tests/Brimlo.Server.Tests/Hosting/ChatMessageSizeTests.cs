@@ -1,8 +1,6 @@
-using Brimlo.Protocol;
 using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Chat;
 using Brimlo.Server.Chat;
-using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Brimlo.Server.Tests.Hosting;
@@ -23,7 +21,7 @@ public sealed class ChatMessageSizeTests : IDisposable
         var name = string.Concat(Enumerable.Repeat(Wide, NameRules.MaxLength));
         var player = await _test.NewPlayer();
         var team = await player.Found(name[..(NameRules.MaxLength - 1)]);
-        await using var chat = await Connect(player);
+        await using var chat = await player.ConnectChat();
         var closed = new TaskCompletionSource();
         chat.Closed += _ =>
         {
@@ -40,23 +38,5 @@ public sealed class ChatMessageSizeTests : IDisposable
         await Assert.ThrowsAnyAsync<Exception>(
             () => chat.InvokeAsync<bool>(ChatProtocol.Publish, team.GroupName, flood));
         await closed.Task;
-    }
-
-    async Task<HubConnection> Connect(TestPlayer player)
-    {
-        var token = await player.Post<ChatTokenReply>(
-            BackendRoutes.ChatToken, new ChatTokenRequest(ServiceKeys.DefaultChatAppId));
-        var connection = new HubConnectionBuilder()
-            .WithUrl(_test.Server.Address + ChatProtocol.Route, HttpTransportType.WebSockets, options =>
-            {
-                options.SkipNegotiation = true;
-                options.Headers["Authorization"] = "Bearer " + token.Token;
-                options.Headers[ChatProtocol.PlayerIdHeader] = player.Id;
-                options.Headers[ChatProtocol.AppIdHeader] = ServiceKeys.DefaultChatAppId;
-                options.WebSocketConfiguration = socket => socket.Proxy = null;
-            })
-            .Build();
-        await connection.StartAsync();
-        return connection;
     }
 }
