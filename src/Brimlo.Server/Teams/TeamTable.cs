@@ -17,7 +17,9 @@ sealed class TeamTable(IDbConnection db)
 
     public Team? WithId(string id) => db.QuerySingleOrDefault<Team>($"{Rows} WHERE t.id = @id", new { id });
 
-    /// <summary>The team of that name or of one that looks the same; the one of exactly that name first.</summary>
+    /// <summary>
+    /// The team of that name or of one with the same key, or a twin of that key; the one of exactly that name first.
+    /// </summary>
     public Team? Named(string name)
     {
         // Text that has no key names nothing, even where a stored name of such text was given a key of its own.
