@@ -35,6 +35,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
 
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly HashSet<Features> prepared = [];
+    readonly HashSet<string> builtByDraws = [];
     Vector3 vignette;
 
     [Flags]
@@ -51,6 +52,36 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         Outline = 256,
         Contact = 512,
     }
+
+    /// <summary>
+    /// The shaders of the play area: its items, its plain walls and its textured floor. A software renderer compiles a
+    /// shader only at its first draw, which took the first frame of play well over 100 ms.
+    /// </summary>
+    static readonly Features[] PlayAreaShaders =
+    [
+        Features.Shadowed | Features.Contact,
+        Features.Shadowed | Features.Soft | Features.Vignette,
+        Features.Textured | Features.Shadowed | Features.Soft | Features.Vignette,
+    ];
+
+    /// <summary>
+    /// Draws a square with each of the play area's shaders. Their matrices are still zero, so it shrinks to a point
+    /// and leaves no pixel, but the driver compiles the shader for the state that the draw is in.
+    /// </summary>
+    public void WarmUp()
+    {
+        foreach (var features in PlayAreaShaders)
+        {
+            if (programs.ContainsKey(features)) continue;
+            var program = programs[features] = Build(features);
+            program.Use();
+            store.Bind(null);
+            store.Draw(FlatMeshes.Floor);
+        }
+    }
+
+    /// <summary>The shaders that were built only when something was first drawn with them.</summary>
+    public IReadOnlySet<string> BuiltByDraws => builtByDraws;
 
     /// <summary>Starts a new view: the shaders get its camera and light when they are next used.</summary>
     public void Begin(Surface surface)
@@ -117,7 +148,11 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
 
     ShaderProgram Use(CameraView view, Features features)
     {
-        if (!programs.TryGetValue(features, out var program)) programs[features] = program = Build(features);
+        if (!programs.TryGetValue(features, out var program))
+        {
+            programs[features] = program = Build(features);
+            builtByDraws.Add(features.ToString());
+        }
         program.Use();
         if (!prepared.Add(features)) return program;
 

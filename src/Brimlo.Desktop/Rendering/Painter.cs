@@ -53,6 +53,11 @@ sealed class Painter
         DrawIntoTarget(view).FreeSamples();
     }
 
+    public IReadOnlySet<string> MeshShadersBuiltByDraws => views.MeshShadersBuiltByDraws;
+
+    /// <summary>Builds the shaders that the play area needs, drawing nothing that a frame would keep.</summary>
+    public void WarmUp(ScreenFit fit) => views.WarmUp(ScreenSurface(fit));
+
     /// <summary>The least that shows a view's meshes in the window: no light, shadow, texture or UI.</summary>
     public void DrawBare(CameraView view, ReadOnlySpan<MeshDraw> meshes, ScreenFit fit)
     {

@@ -23,6 +23,8 @@ sealed class ViewPass
         quads = new QuadStream<WorldVertex>(gl, dimensions: 3);
     }
 
+    public IReadOnlySet<string> MeshShadersBuiltByDraws => meshes.BuiltByDraws;
+
     /// <summary>Draws into the surface's samples; the caller ends the solid drawing after its last view.</summary>
     /// <param name="background">Null keeps the colours that are there.</param>
     public void Draw(CameraView view, Surface surface, Color? background)
@@ -37,6 +39,17 @@ sealed class ViewPass
         foreach (ref readonly var draw in view.Opaque) meshes.Draw(view, draw);
         DrawBlended(view);
 
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Draws with each of the play area's mesh shaders once, in the state of the opaque meshes.</summary>
+    public void WarmUp(Surface surface)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        surface.BeginSolid();
+        meshes.WarmUp();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }

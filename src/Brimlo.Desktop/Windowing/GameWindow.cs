@@ -101,6 +101,11 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     public void Render(CameraView view) => painter.DrawOnce(view);
 
+    public void WarmUp() => painter.WarmUp(window.Fit);
+
+    /// <summary>The mesh shaders that were built only when something was first drawn with them.</summary>
+    internal IReadOnlySet<string> MeshShadersBuiltByDraws => painter.MeshShadersBuiltByDraws;
+
     public void SetTextInput(bool wanted) => window.SetTextInput(wanted);
 
     public void Dispose()

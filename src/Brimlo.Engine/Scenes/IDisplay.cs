@@ -13,4 +13,9 @@ public interface IDisplay
 
     /// <summary>Draws a camera's view into that camera's target texture, at once.</summary>
     void Render(CameraView view);
+
+    /// <summary>
+    /// Readies, out of sight, what the play area's first frame would otherwise ready itself, so that it is not slow.
+    /// </summary>
+    void WarmUp() { }
 }

@@ -85,6 +85,8 @@ public sealed class GameRun : IDisposable
         pace.Restart();
     }
 
+    internal GameWindow? Window => window;
+
     /// <summary>Saves the screen as a PNG file.</summary>
     /// <exception cref="PlayException">The run has no window.</exception>
     public void Screenshot(string file) =>

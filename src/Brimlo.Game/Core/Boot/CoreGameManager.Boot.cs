@@ -37,12 +37,20 @@ public sealed partial class CoreGameManager
         StartTrace.Mark("boot step 5");
         InitSound();
         ReportLaunch();
+        StartRoutine(WarmUpDisplay());
         yield return StartRoutine(ctrn_NewGame(isContinue: false));
 
         StartTrace.Mark("boot step 6, after the new game has settled");
         AskForTrackingPermission();
         Loader.EndLoading();
         _hasGameLoaded = true;
+    }
+
+    // A frame into the new game's settling, which is a wait of fixed length, so that the warm-up delays nothing.
+    IEnumerator<Wait> WarmUpDisplay()
+    {
+        yield return Wait.Frame;
+        Node.Stage.Display?.WarmUp();
     }
 
     void InitFoundations()
