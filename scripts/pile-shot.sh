@@ -24,14 +24,30 @@ until [[ -s $screen/display ]]; do
   sleep 0.1
 done
 
-# The pile has fallen and come to rest a few seconds after PLAY.
-DISPLAY=":$(head -n 1 "$screen/display")" ./tools.sh play - --window --seed "$seed" <<PLAY
+# The pile has fallen and come to rest a few seconds after PLAY. An interstitial may fall due in those seconds and
+# cover the pile; then the level is played again and the shot is taken once the card is closed. A run is not the same
+# twice to the frame, so the card may not come again: the plain shot is tried again then.
+shoot() {
+  DISPLAY=":$(head -n 1 "$screen/display")" ./tools.sh play - --window --seed "$seed" <<PLAY
 click "Accept"
 play-to $level
 click "Start level"
 wait-for "PLAY"
 click "PLAY"
-wait 6
+$1
 shot $shot
 items ${shot%.png}.items.txt
+texts
 PLAY
+}
+
+card='Back to the game'
+after_card=$'wait-for "'"$card"$'" 20\nclick "'"$card"$'"\nwait 3'
+steps='wait 6'
+for _ in 1 2 3 4; do
+  if log=$(shoot "$steps" 2>&1) && ! grep -qF "$card" <<<"$log"; then exit 0; fi
+  [[ $steps == 'wait 6' ]] && steps=$after_card || steps='wait 6'
+done
+echo "$log" >&2
+echo "every try caught a card over the pile, or failed" >&2
+exit 1
