@@ -93,6 +93,22 @@ public class PictureTests : StageTest
     }
 
     [Fact]
+    public void The_background_round_a_thing_that_lies_over_nothing_gets_no_line()
+    {
+        using var window = GameWindow.OpenHidden();
+        TopDown(new Camera { Background = Blue });
+        OverheadSun();
+        // Turned, so that its edges cross the pixels at every offset.
+        Tile(new(0, 1, 0), 4, Grey()).Node.Rotation = Rotations.Euler(0, 30, 0);
+
+        var picture = window.Capture();
+
+        // The tile and the background are both at least this blue, and so is any mix of the two.
+        var leastBlue = Enumerable.Range(0, picture.Width * picture.Height).Min(pixel => picture.Pixels[pixel * 4 + 2]);
+        Assert.InRange(leastBlue, 150, 255);
+    }
+
+    [Fact]
     public void The_outline_of_a_thing_in_hand_keeps_its_colour_beside_the_line_round_the_thing()
     {
         using var window = GameWindow.OpenHidden();
