@@ -13,19 +13,21 @@ sealed class EdgePass(GL gl)
 {
     const int TextureUnit = 2;
 
-    // A hollow this deep begins a line, and one this deep gives it its full darkness, in the width of a pixel. A crease
-    // is as deep as the slopes on either side of it, in those widths, so two surfaces meeting at a right angle draw
-    // half a line, and a step is deeper the more pixels the things span; so the lines inside a thing that is shown
-    // small are fewer.
+    // A hollow this deep begins a line, and one this deep gives it its full darkness, in the width of a pixel. A step
+    // is deeper the more pixels the things span, so a thing shown small keeps fewer lines inside it. A crease is only
+    // as deep as the slopes on either side of it, in those widths, so only a steep one draws a line: the sides of two
+    // round things that meet, not a fold in a surface.
     const float FaintestHollow = 0.75f, FullHollow = 3;
+
+    /// <summary>The share of its colour that a line of full darkness takes away.</summary>
     const float Darkening = 0.45f;
 
     readonly ShaderProgram program = ShaderProgram.Covering(gl, "edges");
     readonly uint noVertices = gl.GenVertexArray();
 
     /// <summary>
-    /// Only an orthographic camera has depths that are even in world units, and only one that looks down on things
-    /// sees them lie on each other.
+    /// Only an orthographic camera has depths that are even across the picture; a perspective one's crowd towards the
+    /// distance, where every slope would read as a hollow.
     /// </summary>
     public static bool Suits(Camera camera) => camera.IsOrthographic;
 
