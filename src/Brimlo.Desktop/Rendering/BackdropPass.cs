@@ -6,7 +6,7 @@ namespace Brimlo.Desktop.Rendering;
 /// <summary>Paints the part of the window that the game's screen leaves free.</summary>
 sealed class BackdropPass(GL gl)
 {
-    readonly ShaderProgram program = new(gl, "backdrop");
+    readonly ShaderProgram program = ShaderProgram.Covering(gl, "backdrop");
     readonly uint noVertices = gl.GenVertexArray();
 
     public void Draw(ScreenFit fit)

@@ -110,10 +110,21 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
             program.Set("region", new Vector4(uv.Size, uv.X, uv.Y));
         }
 
-        gl.FrontFace(draw.World.GetDeterminant() > 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        FaceFront(draw);
         gl.Switch(EnableCap.CullFace, !material.IsDoubleSided);
         store.Draw(draw.Mesh);
-        if (material is { OutlineWidth: > 0, IsBlended: false }) DrawOutline(view, draw);
+    }
+
+    /// <summary>
+    /// Draws the outlines of the opaque meshes that have one, after all those meshes: the lines between things must
+    /// not be drawn round an outline too. The depth test hides the same parts of them as if each followed its mesh.
+    /// </summary>
+    public void DrawOutlines(CameraView view)
+    {
+        foreach (ref readonly var draw in view.Opaque)
+        {
+            if (draw.Material.OutlineWidth > 0) DrawOutline(view, draw);
+        }
     }
 
     Features FeaturesOf(CameraView view, in MeshDraw draw)
@@ -140,6 +151,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         Place(program, draw.World);
         program.Set("tint", draw.Material.OutlineColor.ToVector());
         program.Set("swell", draw.Material.OutlineWidth);
+        FaceFront(draw);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Front);
         store.Draw(draw.Mesh);
@@ -188,6 +200,9 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("world", world);
         program.Set("toMesh", Matrix4x4.Invert(world, out var inverse) ? inverse : Matrix4x4.Identity);
     }
+
+    void FaceFront(in MeshDraw draw) =>
+        gl.FrontFace(draw.World.GetDeterminant() > 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
     static Features If(bool wanted, Features feature) => wanted ? feature : 0;
 

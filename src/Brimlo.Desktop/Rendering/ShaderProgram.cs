@@ -11,21 +11,33 @@ sealed unsafe class ShaderProgram
     readonly Dictionary<string, int> uniforms = [];
 
     /// <summary>Builds <c>Shaders/NAME.vert</c> and <c>Shaders/NAME.frag</c> with the given switches defined.</summary>
-    public ShaderProgram(GL gl, string name, params IEnumerable<string> switches)
+    public ShaderProgram(GL gl, string name, params IEnumerable<string> switches) : this(gl, name, name, switches)
+    {
+    }
+
+    ShaderProgram(GL gl, string vertex, string fragment, IEnumerable<string> switches)
     {
         this.gl = gl;
         handle = gl.CreateProgram();
         var header = "#version 330 core\n" + string.Concat(switches.Select(each => $"#define {each}\n"));
-        Attach(ShaderType.VertexShader, $"{name}.vert", header);
-        Attach(ShaderType.FragmentShader, $"{name}.frag", header);
+        Attach(ShaderType.VertexShader, $"{vertex}.vert", header);
+        Attach(ShaderType.FragmentShader, $"{fragment}.frag", header);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+            throw new InvalidOperationException($"The shader {fragment} does not link: {gl.GetProgramInfoLog(handle)}");
     }
+
+    /// <summary>
+    /// Builds <c>Shaders/NAME.frag</c> to colour every pixel of what is drawn into, by one triangle drawn without
+    /// vertices.
+    /// </summary>
+    public static ShaderProgram Covering(GL gl, string name) => new(gl, "cover", name, []);
 
     public void Use() => gl.UseProgram(handle);
 
     public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+
+    public void Set(string name, int x, int y) => gl.Uniform2(Find(name), x, y);
 
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 

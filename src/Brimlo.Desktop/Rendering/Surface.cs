@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace Brimlo.Desktop.Rendering;
 
 /// <summary>
-/// A texture being drawn into: flat things directly, solid ones by way of a multisampled buffer with depth.
+/// A texture being drawn into: flat things directly, solid ones by way of a multisampled buffer with depth. The depth
+/// is a texture, so that a pass over the picture can read it while it draws into the colours alone.
 /// </summary>
 sealed class Surface : IDisposable
 {
@@ -12,8 +13,7 @@ sealed class Surface : IDisposable
 
     readonly GL gl;
     readonly uint flat;
-    readonly uint[] sampleBuffers = new uint[2];
-    uint sampled;
+    uint sampled, coloursOnly, colours, depths;
 
     public Surface(GL gl, GpuTexture texture)
     {
@@ -27,18 +27,24 @@ sealed class Surface : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>The samples in each pixel of the solid drawing, once it has begun.</summary>
+    public int Samples { get; private set; }
+
     public void BeginFlat() => Bind(flat);
 
     public void BeginSolid()
     {
-        if (sampled == 0)
-        {
-            Bind(sampled = gl.GenFramebuffer());
-            gl.GenRenderbuffers(sampleBuffers);
-            Attach(sampleBuffers[0], InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(sampleBuffers[1], InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        }
+        if (sampled == 0) MakeSamples();
         Bind(sampled);
+    }
+
+    /// <summary>
+    /// Draws into the samples' colours only, and gives the multisampled texture of their depths to read meanwhile.
+    /// </summary>
+    public uint BeginOverDepths()
+    {
+        Bind(coloursOnly);
+        return depths;
     }
 
     /// <summary>Averages the samples into the texture.</summary>
@@ -61,7 +67,9 @@ sealed class Surface : IDisposable
     {
         if (sampled == 0) return;
         gl.DeleteFramebuffer(sampled);
-        gl.DeleteRenderbuffers(sampleBuffers);
+        gl.DeleteFramebuffer(coloursOnly);
+        gl.DeleteRenderbuffer(colours);
+        gl.DeleteTexture(depths);
         sampled = 0;
     }
 
@@ -77,13 +85,32 @@ sealed class Surface : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    void Attach(uint buffer, InternalFormat format, FramebufferAttachment attachment)
+    void MakeSamples()
     {
-        uint samples = (uint)Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        Samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        uint samples = (uint)Samples;
+        colours = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colours);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, samples, InternalFormat.Rgba8, (uint)Width, (uint)Height);
+        depths = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, depths);
+        // A buffer mixes with a texture only where the samples lie alike in every pixel.
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height,
+            fixedsamplelocations: true);
+
+        Bind(coloursOnly = gl.GenFramebuffer());
+        AttachColours();
+        Bind(sampled = gl.GenFramebuffer());
+        AttachColours();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2DMultisample,
+            depths, 0);
     }
+
+    void AttachColours() => gl.FramebufferRenderbuffer(
+        FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, colours);
 
     void Copy(uint from, uint to, int x, int firstRow, int lastRow)
     {

@@ -4,13 +4,17 @@ using Silk.NET.OpenGL;
 
 namespace Brimlo.Desktop.Rendering;
 
-/// <summary>Draws what one camera sees: the shadows, the opaque meshes, then everything see-through.</summary>
+/// <summary>
+/// Draws what one camera sees: the shadows, the opaque meshes, the lines between them, the outlines, then everything
+/// see-through.
+/// </summary>
 sealed class ViewPass
 {
     readonly GL gl;
     readonly GpuStore store;
     readonly ShadowMap shadows;
     readonly MeshPass meshes;
+    readonly EdgePass edges;
     readonly ShaderProgram quadProgram;
     readonly QuadStream<WorldVertex> quads;
 
@@ -19,6 +23,7 @@ sealed class ViewPass
         (this.gl, this.store) = (gl, store);
         shadows = new ShadowMap(gl, store);
         meshes = new MeshPass(gl, store, shadows);
+        edges = new EdgePass(gl);
         quadProgram = new ShaderProgram(gl, "quad");
         quads = new QuadStream<WorldVertex>(gl, dimensions: 3);
     }
@@ -37,19 +42,25 @@ sealed class ViewPass
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         meshes.Begin(surface);
         foreach (ref readonly var draw in view.Opaque) meshes.Draw(view, draw);
+        if (EdgePass.Suits(view.Camera)) edges.Draw(view.Camera, surface);
+        meshes.DrawOutlines(view);
         DrawBlended(view);
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }
 
-    /// <summary>Draws with each of the play area's mesh shaders once, in the state of the opaque meshes.</summary>
+    /// <summary>
+    /// Draws with each of the play area's mesh shaders once, in the state of the opaque meshes, and with the lines
+    /// between them.
+    /// </summary>
     public void WarmUp(Surface surface)
     {
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         surface.BeginSolid();
         meshes.WarmUp();
+        edges.WarmUp(surface);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }

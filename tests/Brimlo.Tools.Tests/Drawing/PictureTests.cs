@@ -67,6 +67,65 @@ public class PictureTests : StageTest
         Assert.Equal(At(0.7f).G, At(-0.7f).G, 0.02f);
     }
 
+    // Two tiles of one colour, without shadows: one beside and above the other, or the two sloping steeply into a
+    // crease, as the sides of two round things do where they meet.
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Things_of_one_colour_that_touch_are_parted_by_a_darker_line(bool isCrease)
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        OverheadSun();
+        var (left, right) = (Tile(new(-1.5f, 0, 0), 3, Grey()), Tile(new(1.5f, 1, 0), 3, Grey()));
+        if (isCrease)
+        {
+            (left.Node.Position, right.Node.Position) = (new(-0.51f, 1.41f, 0), new(0.51f, 1.41f, 0));
+            (left.Node.Rotation, right.Node.Rotation) = (Rotations.Euler(0, 0, -70), Rotations.Euler(0, 0, 70));
+        }
+        foreach (var tile in new[] { left, right }) tile.ShadowCasting = ShadowCasting.Off;
+
+        var picture = window.Capture();
+        float Green(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0.5f)).AsVector2()).G;
+        var border = Enumerable.Range(-8, 17).Min(step => Green(step * 0.01f));
+
+        Assert.InRange(border, 0, Math.Min(Green(-0.5f), Green(0.5f)) * 0.85f);
+        Assert.Equal(Green(-0.5f), Green(-0.2f), 0.02f);
+    }
+
+    [Fact]
+    public void The_background_round_a_thing_that_lies_over_nothing_gets_no_line()
+    {
+        using var window = GameWindow.OpenHidden();
+        TopDown(new Camera { Background = Blue });
+        OverheadSun();
+        // Turned, so that its edges cross the pixels at every offset.
+        Tile(new(0, 1, 0), 4, Grey()).Node.Rotation = Rotations.Euler(0, 30, 0);
+
+        var picture = window.Capture();
+
+        // The tile and the background are both at least this blue, and so is any mix of the two.
+        var leastBlue = Enumerable.Range(0, picture.Width * picture.Height).Min(pixel => picture.Pixels[pixel * 4 + 2]);
+        Assert.InRange(leastBlue, 150, 255);
+    }
+
+    [Fact]
+    public void The_outline_of_a_thing_in_hand_keeps_its_colour_beside_the_line_round_the_thing()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        OverheadSun();
+        Tile(Vector3.Zero, 10, Grey()).ShadowCasting = ShadowCasting.Off;
+        var yellow = new Color(1, 1, 0);
+        var box = new MeshRenderer(Box(), new Material { OutlineColor = yellow, OutlineWidth = 0.3f });
+        new Node("Box") { Position = new(0, 3, 0), LocalScale = new(2, 2, 2) }.Add(box).ShadowCasting = ShadowCasting.Off;
+
+        var picture = window.Capture();
+        Color At(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0)).AsVector2());
+
+        // The swollen copy shows from just outside the box's top to well beyond it.
+        Assert.All(Enumerable.Range(1, 7), step => Assert.Equal(yellow, At(1 + step * 0.02f)));
+    }
+
     [Fact]
     public void A_snapshot_keeps_its_picture_and_shows_upright_in_the_ui_with_a_clear_background()
     {
@@ -108,6 +167,25 @@ public class PictureTests : StageTest
     static MeshRenderer Tile(Vector3 place, float side, Material material) =>
         new Node("Tile") { Position = place, LocalScale = new(side, 1, side) }
             .Add(new MeshRenderer(FlatMeshes.Floor, material));
+
+    /// <summary>A cube of side 1 whose normals point away from its middle, so that its swollen copy is a cube too.</summary>
+    static Mesh Box()
+    {
+        (Vector3 Normal, Vector3 Up)[] faces =
+        [
+            (Vector3.UnitY, Vector3.UnitZ), (-Vector3.UnitY, -Vector3.UnitZ), (Vector3.UnitX, Vector3.UnitY),
+            (-Vector3.UnitX, Vector3.UnitY), (Vector3.UnitZ, Vector3.UnitY), (-Vector3.UnitZ, Vector3.UnitY),
+        ];
+        var corners = faces.SelectMany(face => new[] { (0f, 0f), (1f, 0f), (1f, 1f), (0f, 1f) }.Select(uv =>
+        {
+            var place = face.Normal / 2 + Vector3.Cross(face.Normal, face.Up) * (uv.Item1 - 0.5f)
+                + face.Up * (0.5f - uv.Item2);
+            return new MeshVertex(place, Vector3.Normalize(place), Color.White.Pack());
+        }));
+        var indices = Enumerable.Range(0, faces.Length).SelectMany(face => new[] { 0, 1, 2, 0, 2, 3 }
+            .Select(corner => face * 4 + corner));
+        return new Mesh([.. corners], [.. indices]);
+    }
 
     static Color PixelAt(PixelTexture picture, Vector2 screenPoint)
     {
