@@ -41,11 +41,12 @@ texts
 PLAY
 }
 
-card='Back to the game'
+# The card counts down ("Back in 3") before it offers its way back.
+card='Back to the game' covered='^"(Back in [0-9]+|Back to the game)" '
 after_card=$'wait-for "'"$card"$'" 20\nclick "'"$card"$'"\nwait 3'
 steps='wait 6'
 for _ in 1 2 3 4; do
-  if log=$(shoot "$steps" 2>&1) && ! grep -qF "$card" <<<"$log"; then exit 0; fi
+  if log=$(shoot "$steps" 2>&1) && ! grep -qE "$covered" <<<"$log"; then exit 0; fi
   [[ $steps == 'wait 6' ]] && steps=$after_card || steps='wait 6'
 done
 echo "$log" >&2
