@@ -35,18 +35,29 @@ click "Start level"
 wait-for "PLAY"
 click "PLAY"
 $1
-shot $shot
-items ${shot%.png}.items.txt
+shot "$screen/shot.png"
+items "$screen/shot.items.txt"
 texts
 PLAY
 }
 
-# The card counts down ("Back in 3") before it offers its way back.
+# The card counts down ("Back in 3") before it offers its way back. The shot and its list take the place of the ones
+# asked for only once a try shows the pile, so that a failure leaves what was there before.
 card='Back to the game' covered='^"(Back in [0-9]+|Back to the game)" '
 after_card=$'wait-for "'"$card"$'" 20\nclick "'"$card"$'"\nwait 3'
 steps='wait 6'
 for _ in 1 2 3 4; do
-  if log=$(shoot "$steps" 2>&1) && ! grep -qE "$covered" <<<"$log"; then exit 0; fi
+  if log=$(shoot "$steps" 2>&1); then
+    if ! grep -qE "$covered" <<<"$log"; then
+      mv "$screen/shot.items.txt" "${shot%.png}.items.txt"
+      mv "$screen/shot.png" "$shot"
+      exit 0
+    fi
+  elif [[ $steps == 'wait 6' ]]; then
+    # Only a wait for the card can fail by chance, when the card does not come again; any other failure would
+    # come again too.
+    break
+  fi
   [[ $steps == 'wait 6' ]] && steps=$after_card || steps='wait 6'
 done
 echo "$log" >&2

@@ -17,7 +17,7 @@ sealed class EdgePass(GL gl)
     // is deeper the more pixels the things span, so a thing shown small keeps fewer lines inside it. A crease is only
     // as deep as the slopes on either side of it, in those widths, so only a steep one draws a line: the sides of two
     // round things that meet, not a fold in a surface.
-    const float FaintestHollow = 0.75f, FullHollow = 3;
+    const float FaintestHollow = 0.375f, FullHollow = 1.5f;
 
     /// <summary>The share of its colour that a line of full darkness takes away.</summary>
     const float Darkening = 0.45f;

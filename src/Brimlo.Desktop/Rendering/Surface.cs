@@ -87,7 +87,10 @@ sealed class Surface : IDisposable
 
     void MakeSamples()
     {
-        Samples = Math.Min(WantedSamples, gl.GetInteger(GLEnum.MaxSamples));
+        // The depths are a texture, in which a driver may allow fewer samples than in a buffer; the colours and the
+        // depths must have as many, or nothing is drawn at all.
+        Samples = Math.Min(
+            WantedSamples, Math.Min(gl.GetInteger(GLEnum.MaxSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples)));
         uint samples = (uint)Samples;
         colours = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colours);

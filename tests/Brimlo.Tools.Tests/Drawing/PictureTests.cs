@@ -92,6 +92,24 @@ public class PictureTests : StageTest
         Assert.Equal(Green(-0.5f), Green(-0.2f), 0.02f);
     }
 
+    // A perspective camera's depths are not even across the picture, so the step that parts two tiles above draws no
+    // line in the menu's scene.
+    [Fact]
+    public void A_camera_in_perspective_draws_no_line_between_things()
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        camera.IsOrthographic = false;
+        OverheadSun();
+        foreach (var (place, side) in new[] { (new Vector3(-1.5f, 0, 0), 3f), (new Vector3(1.5f, 1, 0), 3f) })
+            Tile(place, side, Grey()).ShadowCasting = ShadowCasting.Off;
+
+        var picture = window.Capture();
+        float Green(float x) => PixelAt(picture, camera.WorldToScreen(new Vector3(x, 0, 0.5f)).AsVector2()).G;
+
+        Assert.Equal(Green(-0.5f), Enumerable.Range(-8, 17).Min(step => Green(step * 0.01f)), 0.02f);
+    }
+
     [Fact]
     public void The_background_round_a_thing_that_lies_over_nothing_gets_no_line()
     {

@@ -29,7 +29,7 @@ void main()
     {
         float depth = texelFetch(depths, pixel, each).r;
         // Where the view drew nothing, the colour is its background or another view's, which get no line.
-        if (depth < 1.0) line += smoothstep(hollows.x, hollows.y, 2.0 * depth - min(across, along));
+        if (depth < 1.0) line += smoothstep(hollows.x, hollows.y, depth - 0.5 * min(across, along));
     }
     // Black, in the share that dims the colour already there; the alpha is masked out.
     result = vec4(0.0, 0.0, 0.0, darkening * line / float(samples));
