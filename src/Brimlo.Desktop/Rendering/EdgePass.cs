@@ -26,8 +26,8 @@ sealed class EdgePass(GL gl)
     readonly uint noVertices = gl.GenVertexArray();
 
     /// <summary>
-    /// Only an orthographic camera has depths that are even across the picture; a perspective one's crowd towards the
-    /// distance, where every slope would read as a hollow.
+    /// A hollow is measured in the width of a pixel, which spans the same depth everywhere only for an orthographic
+    /// camera: a perspective one's depths are not even, and crowd towards the distance.
     /// </summary>
     public static bool Suits(Camera camera) => camera.IsOrthographic;
 
