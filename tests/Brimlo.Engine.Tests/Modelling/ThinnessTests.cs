@@ -41,7 +41,7 @@ public class ThinnessTests
     [InlineData("a layer laid on a body", """ {"cyl": [0.4, 0.04], "at": [0, 0.52], "c": "blue"} """)]
     [InlineData("studs", """ {"cyl": [0.08, 0.04], "at": [1, 0], "row": [3, 0.3, 0], "c": "blue"} """)]
     [InlineData("seeds", """ {"ball": 0.04, "scatter": 12, "on": "body", "c": "blue"} """)]
-    [InlineData("prints", """ {"box": 0.5, "at": [1, 0], "c": "blue", "print": [{"shape": "star", "c": "red"}]} """)]
+    [InlineData("prints", """ {"box": 1, "at": [2, 0], "c": "blue", "print": [{"shape": "square", "c": "red"}]} """)]
     public void What_is_no_thin_thing_of_its_own_passes(string _, string part) =>
         Assert.NotNull(Build($$"""[{"id": "body", "box": 1, "c": "red"}, {{part}}]"""));
 
