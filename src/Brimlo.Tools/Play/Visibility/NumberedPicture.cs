@@ -53,7 +53,6 @@ static class NumberedPicture
             }
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(file, png.AsSpan());
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brimlo.Engine.Graphics;
-using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Gameplay.Director;
 using Brimlo.Game.Gameplay.Items;
 
@@ -24,8 +23,7 @@ static class VisibleList
     public static void Write(string file, int width, int height)
     {
         if (!file.EndsWith(".txt", StringComparison.Ordinal)) throw new PlayException($"{file} is not a .txt file");
-        var mode = GameManager.Instance?._currentGameMode ?? throw new PlayException("no level is running");
-        var items = mode.SpawnedItems.Where(item => !item.Node.IsDoomed).ToList();
+        var items = BoardList.OnBoard();
         var shown = Measure(GameManager.Required.cam.CamCurrent, items, width, height);
 
         var order = items.Index()
@@ -34,6 +32,7 @@ static class VisibleList
             .ThenByDescending(entry => shown.Shares[entry.Index].ShownPixels)
             .ToList();
         var lines = order.Select((entry, n) => Line(n + 1, entry.Item, entry.Share, shown.Shares[entry.Index]));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllLines(file, [Columns, .. lines]);
 
         var numbers = new int[items.Count];
@@ -71,7 +70,7 @@ static class VisibleList
 
     static string Line(int n, ItemBehavior item, double share, ItemShare shown)
     {
-        var name = GameDataManager.GetItemInfo(item.itemType)?.name;
+        var name = BoardList.NameOf(item.itemType);
         string place = shown.Place is var (x, y, left, top, right, bottom)
             ? $"{x}\t{y}\t{left}\t{top}\t{right}\t{bottom}"
             : "-\t-\t-\t-\t-\t-";
