@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Plays to a level with a full pile and shoots it before any touch, in a window of 810 x 1440, so that
-# a reader can name the items from the picture alone. The board's item list goes to a file of its own beside it.
-#   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png and OUT.items.txt)
+# a reader can name the items from the picture alone. The board's item list goes to a file of its own beside it, and
+# so does the list of how much of each item shows, with a picture that numbers the items showing at least half.
+#   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png, OUT.items.txt, OUT.visible.txt and OUT.visible.png)
 # The level must open on the booster picker and its PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does
 # not.
 set -euo pipefail
@@ -36,12 +37,13 @@ wait-for "PLAY"
 click "PLAY"
 $1
 shot "$screen/shot.png"
+visible "$screen/shot.visible.txt"
 items "$screen/shot.items.txt"
 texts
 PLAY
 }
 
-# The card counts down ("Back in 3") before it offers its way back. The shot and its list take the place of the ones
+# The card counts down ("Back in 3") before it offers its way back. The shot and its lists take the place of the ones
 # asked for only once a try shows the pile, so that a failure leaves what was there before.
 card='Back to the game' covered='^"(Back in [0-9]+|Back to the game)" '
 after_card=$'wait-for "'"$card"$'" 20\nclick "'"$card"$'"\nwait 3'
@@ -50,6 +52,8 @@ for _ in 1 2 3 4; do
   if log=$(shoot "$steps" 2>&1); then
     if ! grep -qE "$covered" <<<"$log"; then
       mv "$screen/shot.items.txt" "${shot%.png}.items.txt"
+      mv "$screen/shot.visible.txt" "${shot%.png}.visible.txt"
+      mv "$screen/shot.visible.png" "${shot%.png}.visible.png"
       mv "$screen/shot.png" "$shot"
       exit 0
     fi

@@ -36,6 +36,9 @@ public sealed class GameWindow : IDisplay, IDisposable
 
     public float PixelsPerUnit => window.Fit.PixelsPerUnit;
 
+    /// <summary>The size of the game's screen in the window, which is that of <see cref="Capture()"/>'s picture.</summary>
+    public (int Width, int Height) ScreenSize => (window.Fit.Width, window.Fit.Height);
+
     /// <exception cref="DisplayException" />
     public static GameWindow Open() => new(hidden: false);
 

@@ -1,5 +1,6 @@
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Gameplay.Items;
 
 namespace Brimlo.Tools.Play;
 
@@ -12,12 +13,20 @@ static class BoardList
     /// <exception cref="PlayException">No level is running.</exception>
     public static void Write(string file)
     {
-        var mode = GameManager.Instance?._currentGameMode ?? throw new PlayException("no level is running");
-        var lines = mode.SpawnedItems
-            .Where(item => !item.Node.IsDoomed)
+        var lines = OnBoard()
             .GroupBy(item => item.itemType)
-            .Select(kind => $"{kind.Key}\t{GameDataManager.GetItemInfo(kind.Key)?.name}\t{kind.Count()}")
+            .Select(kind => $"{kind.Key}\t{NameOf(kind.Key)}\t{kind.Count()}")
             .Order(StringComparer.Ordinal);
         File.WriteAllLines(file, lines);
     }
+
+    /// <summary>The items of the running level that are still on the board: those taken are on their way out.</summary>
+    /// <exception cref="PlayException">No level is running.</exception>
+    public static List<ItemBehavior> OnBoard()
+    {
+        var mode = GameManager.Instance?._currentGameMode ?? throw new PlayException("no level is running");
+        return [.. mode.SpawnedItems.Where(item => !item.Node.IsDoomed)];
+    }
+
+    public static string? NameOf(EnumItemTypeStd kind) => GameDataManager.GetItemInfo(kind)?.name;
 }

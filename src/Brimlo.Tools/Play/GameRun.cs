@@ -3,6 +3,7 @@ using Brimlo.Desktop.Hosting;
 using Brimlo.Desktop.Rendering;
 using Brimlo.Desktop.Windowing;
 using Brimlo.Engine.Content;
+using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Logging;
 using Brimlo.Engine.Scenes;
 using Brimlo.Engine.Storage;
@@ -91,6 +92,9 @@ public sealed class GameRun : IDisposable
     /// <exception cref="PlayException">The run has no window.</exception>
     public void Screenshot(string file) =>
         (window ?? throw new PlayException("a screenshot needs --window")).Capture().SavePng(file);
+
+    /// <summary>The size of a screenshot; without a window, that of the game's own screen.</summary>
+    internal (int Width, int Height) PictureSize => window?.ScreenSize ?? (GameScreen.Width, GameScreen.Height);
 
     /// <summary>Plays the lines of a script.</summary>
     /// <exception cref="PlayException">A line is not understood or its step fails.</exception>

@@ -1,4 +1,5 @@
 using Brimlo.Engine.Input;
+using Brimlo.Tools.Play.Visibility;
 
 namespace Brimlo.Tools.Play;
 
@@ -28,6 +29,8 @@ public sealed class Script
         new("memory", _ => _ => PrintMemory(Console.Out)),
         new("shot FILE.png", line => Step(line.Text(), (run, file) => run.Screenshot(file))),
         new("items FILE.txt", line => Step(line.Text(), (_, file) => BoardList.Write(file))),
+        new("visible FILE.txt", line => Step(
+            line.Text(), (run, file) => VisibleList.Write(file, run.PictureSize.Width, run.PictureSize.Height))),
         new("expect-error \"TEXT\"", line => Step(line.Text(), (run, text) => run.ExpectedErrors.Add(text))),
     ];
 

@@ -1,0 +1,62 @@
+using System.Globalization;
+using Brimlo.Engine.Graphics;
+using SkiaSharp;
+
+namespace Brimlo.Tools.Play.Visibility;
+
+/// <summary>
+/// A flat picture of which item is seen where, to lay beside a shot: each numbered item in a colour of its own with its
+/// number at the middle of what shows of it, the others grey, and what is no item dark.
+/// </summary>
+static class NumberedPicture
+{
+    // Hues a golden angle apart never come back round to a near neighbour's; two brightnesses in turn part those that
+    // come close after many steps.
+    const float GoldenAngle = 137.508f, Saturation = 70, Bright = 95, Dim = 72;
+    const float NumberHeightOfPicture = 1 / 60f, NumberOutline = 3;
+
+    static readonly SKColor Background = new(0x18, 0x18, 0x1c), Uncounted = new(0x80, 0x80, 0x80);
+
+    /// <param name="numbers">The number of each item, or 0 for one that is not numbered.</param>
+    public static void Write(string file, ShownItems shown, int[] numbers)
+    {
+        using var picture = new SKBitmap(shown.Width, shown.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var colours = numbers.Select(n => n == 0 ? Uncounted : ColourOf(n)).ToArray();
+        var pixels = picture.GetPixelSpan();
+        for (int pixel = 0; pixel < shown.Owners.Length; pixel++)
+        {
+            int owner = shown.Owners[pixel];
+            var colour = owner == ShownItems.Nobody ? Background : colours[owner];
+            (pixels[4 * pixel], pixels[4 * pixel + 1], pixels[4 * pixel + 2], pixels[4 * pixel + 3]) =
+                (colour.Red, colour.Green, colour.Blue, 0xff);
+        }
+
+        using (var canvas = new SKCanvas(picture))
+        {
+            using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var edge = new SKPaint
+            {
+                Color = SKColors.Black,
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = NumberOutline,
+            };
+            float size = shown.Height * NumberHeightOfPicture;
+            foreach (var (item, n) in numbers.Index())
+            {
+                if (n == 0 || shown.Shares[item].Place is not { } place) continue;
+                using var label = Typeface.Bold.Outline(n.ToString(CultureInfo.InvariantCulture), size);
+                var bounds = label.Bounds;
+                label.Offset(place.X + 0.5f - bounds.MidX, place.Y + 0.5f - bounds.MidY);
+                canvas.DrawPath(label, edge);
+                canvas.DrawPath(label, fill);
+            }
+        }
+
+        using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    static SKColor ColourOf(int number) =>
+        SKColor.FromHsv(number * GoldenAngle % 360, Saturation, number % 2 == 0 ? Dim : Bright);
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using Brimlo.Engine.Graphics;
+using Brimlo.Game.Gameplay.Director;
+using Brimlo.Game.Gameplay.Items;
+
+namespace Brimlo.Tools.Play.Visibility;
+
+/// <summary>
+/// How much of each item on the board shows in the play area's picture, one numbered line an item, most shown first,
+/// with a picture beside the list in which each item that shows at least half of itself wears its number. A reader who
+/// names a shot blind is counted against the items that show that much.
+/// </summary>
+static class VisibleList
+{
+    public const string Columns = "# n\tid\tname\tshare\tshownPx\tx\ty\tleft\ttop\tright\tbottom";
+
+    /// <summary>The share at or above which an item counts as shown, after rounding to the figure written.</summary>
+    public const double Counted = 0.5;
+
+    /// <param name="file">A .txt file; the picture goes beside it, a .png of the same name.</param>
+    /// <param name="width">The picture's width, that of a shot.</param>
+    /// <exception cref="PlayException">No level is running, or the file is not a .txt.</exception>
+    public static void Write(string file, int width, int height)
+    {
+        if (!file.EndsWith(".txt", StringComparison.Ordinal)) throw new PlayException($"{file} is not a .txt file");
+        var items = BoardList.OnBoard();
+        var shown = Measure(GameManager.Required.cam.CamCurrent, items, width, height);
+
+        var order = items.Index()
+            .Select(entry => (Item: entry.Item, Index: entry.Index, Share: Rounded(shown.Shares[entry.Index])))
+            .OrderByDescending(entry => entry.Share)
+            .ThenByDescending(entry => shown.Shares[entry.Index].ShownPixels)
+            .ToList();
+        var lines = order.Select((entry, n) => Line(n + 1, entry.Item, entry.Share, shown.Shares[entry.Index]));
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllLines(file, [Columns, .. lines]);
+
+        var numbers = new int[items.Count];
+        foreach (var (n, entry) in order.Index()) numbers[entry.Index] = entry.Share >= Counted ? n + 1 : 0;
+        NumberedPicture.Write(Path.ChangeExtension(file, ".png"), shown, numbers);
+    }
+
+    /// <summary>Every part of each item that the camera draws, and all else that it draws opaque.</summary>
+    static ShownItems Measure(Camera camera, List<ItemBehavior> items, int width, int height)
+    {
+        var view = new CameraView();
+        view.Collect(camera, 1);
+        var renderers = items.Select(item => item.Node.GetAllBelow<MeshRenderer>()
+            .Where(renderer => renderer is { IsRunning: true, Mesh.TriangleCount: > 0 }
+                && renderer.ShadowCasting != ShadowCasting.ShadowsOnly && camera.Sees(renderer.Node.Layer))
+            .ToList()).ToList();
+        var ofItems = renderers.SelectMany(parts => parts).Select(Drawn).ToHashSet();
+        var scenery = new List<Piece>();
+        foreach (ref readonly var draw in view.Opaque)
+        {
+            if (!ofItems.Contains(draw)) scenery.Add(new Piece(draw.Mesh, draw.World, draw.Material.IsDoubleSided));
+        }
+        var pieces = renderers
+            .Select(parts => (IReadOnlyList<Piece>)[.. parts.Select(part =>
+                new Piece(part.Mesh!, part.Node.Matrix, part.Material.IsDoubleSided))])
+            .ToList();
+        return ShownItems.Measure(view.ViewProjection, width, height, pieces, scenery);
+    }
+
+    /// <summary>The draw that a renderer hands the camera, so that its own can be told from the rest.</summary>
+    static MeshDraw Drawn(MeshRenderer renderer) =>
+        new(renderer.Mesh!, renderer.Material, renderer.Node.Matrix, renderer.ShadowCasting, renderer.ReceivesShadows);
+
+    static double Rounded(ItemShare share) => Math.Round(share.Share, 2);
+
+    static string Line(int n, ItemBehavior item, double share, ItemShare shown)
+    {
+        var name = BoardList.NameOf(item.itemType);
+        string place = shown.Place is var (x, y, left, top, right, bottom)
+            ? $"{x}\t{y}\t{left}\t{top}\t{right}\t{bottom}"
+            : "-\t-\t-\t-\t-\t-";
+        return string.Create(
+            CultureInfo.InvariantCulture, $"{n}\t{item.itemType}\t{name}\t{share:0.00}\t{shown.ShownPixels}\t{place}");
+    }
+}
