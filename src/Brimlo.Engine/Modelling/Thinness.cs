@@ -17,9 +17,9 @@ public static class Thinness
     const float LeastMeasured = 0.085f;
 
     /// <summary>
-    /// A part is too thin when more than this share of what shows of it is. Every tip, rim and edge is thin, and on
-    /// sound parts they make up to 0.49 (a slim four-sided spike); most parts that were found thin by eye lie from 0.5
-    /// (a rotor blade) to 0.96 (a wire handle).
+    /// A part is too thin when more than this share of what shows of it is. Every tip, rim and edge is thin, and they
+    /// make up to about 0.45 of a sound part (a plate's rim, a pouch's frill); parts that were found thin by eye
+    /// measured from 0.55 (a bell's mouth) to 0.96 (a wire handle).
     /// </summary>
     public const float MostThinShare = 0.5f;
 

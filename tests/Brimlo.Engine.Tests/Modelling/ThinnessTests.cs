@@ -14,6 +14,7 @@ public class ThinnessTests
     [InlineData(""" "tube": "~ -.6,0 0,.3 .6,0", "r": 0.2, "section": [1, 0.2] """, "part 2 (tube)")]
     [InlineData(""" "torus": [0.5, 0.04] """, "part 2 (torus)")]
     [InlineData(""" "box": [1.2, 1, 0.06], "bend": 120 """, "part 2 (box)")]
+    [InlineData(""" "tube": "0,0 1.5,0", "r": 0.04, "sides": 6 """, "part 2 (tube)")]
     [InlineData(""" "shape": "heart", "depth": 0.4, "stroke": 0.05 """, "part 2 (shape)")]
     [InlineData(""" "parts": [{"box": [1, 1, 0.4]}], "scale": [1, 1, 0.15] """, "part 2 (parts), part 1 (box)")]
     public void A_part_thin_over_most_of_what_shows_of_it_is_a_fault_of_a_strict_build(string part, string trail)
@@ -34,6 +35,7 @@ public class ThinnessTests
     [InlineData(""" "lathe": "~ 0,0 .5,.2 .4,.8 .02,1.6" """)]
     [InlineData(""" "box": [1, 1, 0.025], "scale": [1, 1, 4] """)]
     [InlineData(""" "torus": [0.5, 0.2], "rings": 6 """)]
+    [InlineData(""" "tube": "0,0 1.5,0", "r": 0.05, "sides": 5 """)]
     public void Tips_rims_and_thickened_parts_are_not_thin(string part) =>
         Assert.NotNull(Build($$"""[{"ball": 0.5, "c": "red"}, {{{part}}, "at": [2, 0], "c": "blue"}]"""));
 

@@ -29,9 +29,9 @@ static class Thickness
         {
             foreach (var triangle in piece.Triangles)
             {
-                foreach (var (point, area) in triangle.Samples())
+                foreach (var (point, normal, area) in triangle.Samples())
                 {
-                    if (Depth(point, -triangle.Normal, pieces) is not { } depth) continue;
+                    if (Depth(point, -normal, pieces) is not { } depth) continue;
                     seen[piece.Part] = seen.GetValueOrDefault(piece.Part) + area;
                     if (depth < least) thin[piece.Part] = thin.GetValueOrDefault(piece.Part) + area;
                 }

@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace Brimlo.Engine.Modelling.Geometry;
 
-/// <summary>A face as a corner and two edges, for measuring.</summary>
-readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Normal, float Area)
+/// <summary>A face as a corner and two edges, for measuring, with the normals that its corners are shaded with.</summary>
+readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Normal, float Area, Face Shading)
 {
     /// <summary>Samples lie about this far apart on a long face, so that it tells where it thins.</summary>
     const float SampleSpacing = 0.1f;
@@ -15,11 +15,14 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         var cross = face.Cross;
         return new(
             face.A.Position, face.B.Position - face.A.Position, face.C.Position - face.A.Position,
-            Vectors.Unit(cross), cross.Length() / 2);
+            Vectors.Unit(cross), cross.Length() / 2, face);
     }
 
-    /// <summary>The centres of the small triangles of an even grid over the face, each with its area.</summary>
-    public IEnumerable<(Vector3 Point, float Area)> Samples()
+    /// <summary>
+    /// The centres of the small triangles of an even grid over the face, each with its area and the normal that it is
+    /// shaded with: a round part cut with few sides looks round, and is measured so.
+    /// </summary>
+    public IEnumerable<(Vector3 Point, Vector3 Normal, float Area)> Samples()
     {
         var longest = MathF.Sqrt(
             MathF.Max(AB.LengthSquared(), MathF.Max(AC.LengthSquared(), (AC - AB).LengthSquared())));
@@ -29,8 +32,8 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         {
             for (var j = 0; i + j < splits; j++)
             {
-                yield return (At((i + 1 / 3f) / splits, (j + 1 / 3f) / splits), area);
-                if (i + j + 1 < splits) yield return (At((i + 2 / 3f) / splits, (j + 2 / 3f) / splits), area);
+                yield return Sample((i + 1 / 3f) / splits, (j + 1 / 3f) / splits, area);
+                if (i + j + 1 < splits) yield return Sample((i + 2 / 3f) / splits, (j + 2 / 3f) / splits, area);
             }
         }
     }
@@ -51,5 +54,10 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         return Vector3.Dot(AC, turned) / determinant;
     }
 
-    Vector3 At(float b, float c) => A + b * AB + c * AC;
+    (Vector3, Vector3, float) Sample(float b, float c, float area)
+    {
+        const float LeastAgreement = 0.5f;
+        var shaded = Vectors.Unit((1 - b - c) * Shading.A.Normal + b * Shading.B.Normal + c * Shading.C.Normal);
+        return (A + b * AB + c * AC, Vector3.Dot(shaded, Normal) < LeastAgreement ? Normal : shaded, area);
+    }
 }
