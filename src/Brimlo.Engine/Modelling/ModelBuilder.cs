@@ -10,7 +10,7 @@ using Brimlo.Engine.Physics;
 namespace Brimlo.Engine.Modelling;
 
 /// <summary>Builds one recipe: its parts, then its pose and size, then the indexed mesh and the hull.</summary>
-sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
+sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, bool isStrict)
 {
     // A ball as long as a pencil would dwarf it, so the bulkier an item is, the shorter it is made.
     const float SlimSize = 2.2f, BulkySize = 1.6f, SlimBulk = 0.5f;
@@ -64,6 +64,12 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind)
                     $"it has {surface.Faces.Count} triangles, more than {Model.MostItemTriangles}");
             detail = detail.Times(Coarser);
             surface = Posed();
+        }
+        if (isStrict && Thinness.ThinPart(surface) is var (part, share))
+        {
+            parts.Blame(part);
+            throw new FormatException(FormattableString.Invariant(
+                $"it is thinner than {Thinness.Least} over {share:0%} of what shows of it"));
         }
         return surface.Transformed(Fit(surface, size));
 

@@ -18,12 +18,17 @@ public sealed class ModelLibrary
     readonly Dictionary<string, Lazy<Model>> models;
 
     /// <summary>A library of its own, of files given by their path in the content folder and their text.</summary>
-    public ModelLibrary(IEnumerable<(string File, string Json)> files)
+    /// <param name="files">The recipe files.</param>
+    /// <param name="isStrict">
+    /// Whether an item is also held to <see cref="Thinness"/>, which takes a few times as long as building it. The
+    /// game's own recipes are held to it by its tests, so the game need not be.
+    /// </param>
+    public ModelLibrary(IEnumerable<(string File, string Json)> files, bool isStrict = false)
     {
         book = new RecipeBook(files);
         Ids = [.. book.Sources.Keys.Where(id => !id.StartsWith('_'))];
         models = Ids.ToDictionary(id => id, id => new Lazy<Model>(
-            () => new ModelBuilder(book, book.Sources[id], KindOf(id)).Build()));
+            () => new ModelBuilder(book, book.Sources[id], KindOf(id), isStrict).Build()));
     }
 
     /// <summary>The shared library of the current stage's content.</summary>
@@ -40,8 +45,10 @@ public sealed class ModelLibrary
         ByContent.GetOrAdd(content.Root, _ => new Lazy<ModelLibrary>(() => Load(content))).Value;
 
     /// <summary>A new library of a content folder, with nothing built yet.</summary>
-    public static ModelLibrary Load(ContentFolder content) =>
-        new(content.List(Folder, "*.json").Select(file => (file, content.ReadText(file))));
+    /// <param name="content">The content folder.</param>
+    /// <param name="isStrict">As for the constructor.</param>
+    public static ModelLibrary Load(ContentFolder content, bool isStrict = false) =>
+        new(content.List(Folder, "*.json").Select(file => (file, content.ReadText(file))), isStrict);
 
     public bool Has(string id) => models.ContainsKey(id);
 

@@ -45,7 +45,7 @@ public static class SheetCommand
 
             if (arguments.GetValue(AtRest) is < 1)
                 throw new ArgumentException("--at-rest needs a number of drops of 1 or more.");
-            var library = ModelLibrary.Load(ContentFolder.Shipped);
+            var library = ModelLibrary.Load(ContentFolder.Shipped, isStrict: true);
             var groups = SheetGroup.Choose(
                 library,
                 arguments.GetValue(Collections) ?? [],

@@ -115,9 +115,9 @@ public class ModelLibraryTests
     }
 
     [Fact]
-    public void Every_shipped_recipe_builds_and_items_keep_their_size_with_a_hull_that_fits()
+    public void Every_shipped_recipe_builds_with_no_thin_part_and_items_keep_their_size_with_a_hull_that_fits()
     {
-        var library = ModelLibrary.Of(ContentFolder.Shipped);
+        var library = ModelLibrary.Load(ContentFolder.Shipped, isStrict: true);
         _ = library.Prepare(library.Ids);
 
         Assert.Empty(library.Faults);

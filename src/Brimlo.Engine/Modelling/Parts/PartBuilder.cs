@@ -16,6 +16,16 @@ sealed class PartBuilder(RecipeBook book)
     /// <summary>The parts being built, outermost first. After a fault it still leads to the part at fault.</summary>
     public List<string> Trail { get; } = [];
 
+    /// <summary>The trail of each shape built, by the number that its corners carry as their part.</summary>
+    readonly List<string[]> shapes = [];
+
+    /// <summary>Leads the trail to a shape built earlier, for a fault found only in the finished surface.</summary>
+    public void Blame(int part)
+    {
+        Trail.Clear();
+        Trail.AddRange(shapes[part - 1]);
+    }
+
     /// <summary>Whether an exception is the fault of the recipe.</summary>
     public static bool IsFault(Exception error) => error is FormatException or TopologyException;
 
@@ -95,12 +105,20 @@ sealed class PartBuilder(RecipeBook book)
         {
             "parts" => Build(part.List("parts"), scope, detail, standIn),
             "use" => Used(part, scope, detail, standIn),
-            _ => new Shapes(part, detail).Make(kind),
+            _ => Numbered(new Shapes(part, detail).Make(kind)),
         };
         if (surface.Faces.Count == 0) throw new FormatException("the shape has no surface");
         if (kind is "parts" or "use" && !part.Has("c")) return surface;
         if (!part.Has("c") && color is { } inherited) surface.Change(face => face.Tinted(inherited));
         else Painting.Coat(part, surface);
+        return surface;
+    }
+
+    Surface Numbered(Surface surface)
+    {
+        shapes.Add([.. Trail]);
+        var number = shapes.Count;
+        surface.Change(face => face.Select(corner => corner with { Part = number }));
         return surface;
     }
 

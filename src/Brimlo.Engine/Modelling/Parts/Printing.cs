@@ -48,7 +48,8 @@ static class Printing
             outline.Within(face.A.Position.Xy(), face.B.Position.Xy(), face.C.Position.Xy())?.Fill(print, point =>
             {
                 var under = face.At(point, out _);
-                return under with { Position = under.Position + under.Normal * lift, Tint = color };
+                // A print lies on a part but is none, so it counts for none of its measures.
+                return under with { Position = under.Position + under.Normal * lift, Tint = color, Part = 0 };
             });
         }
         return print;
