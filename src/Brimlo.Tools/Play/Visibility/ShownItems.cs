@@ -116,14 +116,10 @@ sealed class ShownItems
         public static int Count(List<Projected> pieces, PixelBox picture)
         {
             // Far past the picture, an item is out of it whole, and its size there cannot matter.
-            var reach = new PixelBox(
-                picture.Left - picture.Width, picture.Top - picture.Height, picture.Right + picture.Width,
-                picture.Bottom + picture.Height);
+            var reach = picture.Grown(picture.Width, picture.Height);
             var boxes = pieces.Select(piece => piece.Bounds()).OfType<PixelBox>().ToList();
             if (boxes.Count == 0) return 0;
-            var box = boxes.Aggregate((a, b) => new PixelBox(
-                Math.Min(a.Left, b.Left), Math.Min(a.Top, b.Top), Math.Max(a.Right, b.Right),
-                Math.Max(a.Bottom, b.Bottom))).Within(reach);
+            var box = boxes.Aggregate((a, b) => a.Around(b)).Within(reach);
             if (box.IsEmpty) return 0;
 
             var alone = new Alone(box);

@@ -8,18 +8,6 @@ interface IPixelSink
     void Take(int x, int y, float depth);
 }
 
-/// <summary>A rectangle of whole pixels, its right and bottom included.</summary>
-readonly record struct PixelBox(int Left, int Top, int Right, int Bottom)
-{
-    public int Width => Right - Left + 1;
-    public int Height => Bottom - Top + 1;
-    public bool IsEmpty => Right < Left || Bottom < Top;
-
-    public PixelBox Within(PixelBox other) => new(
-        Math.Max(Left, other.Left), Math.Max(Top, other.Top), Math.Min(Right, other.Right),
-        Math.Min(Bottom, other.Bottom));
-}
-
 /// <summary>
 /// A plain rasteriser for counting which item shows where, on the CPU and so without a display. A pixel belongs to a
 /// triangle when its centre lies inside; a centre on an edge goes to one side only, so that two triangles sharing an
