@@ -1,5 +1,8 @@
 using Brimlo.Engine.Content;
 using Brimlo.Engine.Modelling;
+using Brimlo.Engine.Modelling.Geometry;
+using Brimlo.Engine.Modelling.Parts;
+using Brimlo.Engine.Modelling.Recipes;
 
 namespace Brimlo.Engine.Tests.Modelling;
 
@@ -46,6 +49,21 @@ public class ThinnessTests
     [InlineData("prints", """ {"box": 1, "at": [2, 0], "c": "blue", "print": [{"shape": "square", "c": "red"}]} """)]
     public void What_is_no_thin_thing_of_its_own_passes(string _, string part) =>
         Assert.NotNull(Build($$"""[{"id": "body", "box": 1, "c": "red"}, {{part}}]"""));
+
+    [Fact]
+    public void Two_parts_that_lie_flush_are_as_thick_as_the_solid_that_they_make_together()
+    {
+        // The second part fills the cube but for a slice at its top, and is flush with it everywhere else: looking in
+        // from the top, the line goes into the second part and out of both at the bottom.
+        var recipe = Recipe("""[{"box": 1, "c": "red"}, {"box": [1, 0.8, 1], "at": [0, -0.1], "c": "blue"}]""");
+        var book = new RecipeBook([(File, recipe)]);
+        var thing = new Recipe(book, "Thing");
+        var surface = new PartBuilder(book).Build(thing.Parts, thing.Scope, Detail.Standard);
+
+        var shares = Thickness.ThinShares(surface, Thinness.Least, Thinness.SmallThing);
+
+        Assert.All(shares.Values, share => Assert.Equal(0, share));
+    }
 
     static Model Build(string parts) => new ModelLibrary([(File, Recipe(parts))], isStrict: true).Get("Thing");
 

@@ -44,25 +44,26 @@ static class Thickness
     static float? Depth(Vector3 point, Vector3 inward, List<Piece> pieces)
     {
         // +1 where the line goes into a solid, -1 where it comes out.
-        var crossings = new List<(float At, int Way)>();
+        var crossings = new List<(float At, int Way, bool IsOnEdge)>();
         foreach (var piece in pieces.Where(piece => piece.Meets(point, inward)))
         {
             foreach (var triangle in piece.Triangles)
             {
-                if (triangle.Crossing(point, inward) is { } at && MathF.Abs(at) >= Touching)
-                    crossings.Add((at, Vector3.Dot(triangle.Normal, inward) < 0 ? 1 : -1));
+                if (triangle.Crossing(point, inward) is var (at, isOnEdge) && MathF.Abs(at) >= Touching)
+                    crossings.Add((at, Vector3.Dot(triangle.Normal, inward) < 0 ? 1 : -1, isOnEdge));
             }
         }
         crossings.Sort();
-        // A line through an edge meets both faces of it, and crosses once.
-        crossings = [.. crossings.Where((crossing, i) =>
-            i == 0 || crossing.Way != crossings[i - 1].Way || crossing.At - crossings[i - 1].At >= Touching)];
+        // A line through an edge meets both faces of it, and crosses once; but two solids whose faces lie flush are
+        // each crossed there.
+        crossings = [.. crossings.Where((crossing, i) => i == 0 || crossing.Way != crossings[i - 1].Way
+            || crossing.At - crossings[i - 1].At >= Touching || !crossing.IsOnEdge || !crossings[i - 1].IsOnEdge)];
 
         // Behind the point, the line comes out of each solid that holds the point once more than it goes in.
         if (crossings.Where(crossing => crossing.At < 0).Sum(crossing => crossing.Way) > 0) return null;
         var inside = 1;
         float? left = null;
-        foreach (var (at, way) in crossings.Where(crossing => crossing.At > 0))
+        foreach (var (at, way, _) in crossings.Where(crossing => crossing.At > 0))
         {
             if (left is { } end && (way < 0 || at - end > Seam)) return end;
             left = null;

@@ -38,10 +38,13 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         }
     }
 
-    /// <summary>How far along the line from a point, in lengths of its direction, it meets the face.</summary>
-    public float? Crossing(Vector3 from, Vector3 direction)
+    /// <summary>
+    /// How far along the line from a point, in lengths of its direction, it meets the face, and whether it meets it on
+    /// an edge or a corner, which the faces round it share.
+    /// </summary>
+    public (float At, bool IsOnEdge)? Crossing(Vector3 from, Vector3 direction)
     {
-        const float Edge = 1e-6f;
+        const float Edge = 1e-6f, NearEdge = 1e-4f;
         var across = Vector3.Cross(direction, AC);
         var determinant = Vector3.Dot(AB, across);
         if (MathF.Abs(determinant) < 1e-12f) return null;
@@ -51,7 +54,7 @@ readonly record struct Triangle(Vector3 A, Vector3 AB, Vector3 AC, Vector3 Norma
         var turned = Vector3.Cross(offset, AB);
         var c = Vector3.Dot(direction, turned) / determinant;
         if (c < -Edge || b + c > 1 + Edge) return null;
-        return Vector3.Dot(AC, turned) / determinant;
+        return (Vector3.Dot(AC, turned) / determinant, MathF.Min(b, MathF.Min(c, 1 - b - c)) < NearEdge);
     }
 
     (Vector3, Vector3, float) Sample(float b, float c, float area)

@@ -10,8 +10,9 @@ namespace Brimlo.Tools.Play.Visibility;
 /// </summary>
 static class NumberedPicture
 {
-    // Hues a golden angle apart never come back round to a near neighbour's; two brightnesses in turn part those that
-    // come close after many steps.
+    // Hues a golden angle apart spread round the wheel without a pattern, so that the colours of nearby numbers differ
+    // plainly, and two brightnesses in turn part some of the pairs that come close; others do (1 and 35 lie under 5
+    // degrees apart), and there the number written on each tells them apart.
     const float GoldenAngle = 137.508f, Saturation = 70, Bright = 95, Dim = 72;
     const float NumberHeightOfPicture = 1 / 60f, NumberOutline = 3;
 

@@ -1,10 +1,6 @@
 using System.Numerics;
-using Brimlo.Engine.Graphics;
 
 namespace Brimlo.Tools.Play.Visibility;
-
-/// <summary>One mesh at its pose in the world, and whether its back faces are drawn too.</summary>
-readonly record struct Piece(Mesh Mesh, Matrix4x4 World, bool IsDoubleSided);
 
 /// <summary>How much of one item shows, in pixels of the picture; the place is empty when none shows.</summary>
 readonly record struct ItemShare(int ShownPixels, int AlonePixels, ShownPlace? Place)
@@ -13,7 +9,10 @@ readonly record struct ItemShare(int ShownPixels, int AlonePixels, ShownPlace? P
     public double Share => AlonePixels == 0 ? 0 : (double)ShownPixels / AlonePixels;
 }
 
-/// <summary>The middle of the pixels that show and their bounds, right and bottom included.</summary>
+/// <summary>
+/// Where the pixels that show lie: the one deepest within them, as far as can be from anything else and from the
+/// picture's edge, and their bounds, right and bottom included.
+/// </summary>
 readonly record struct ShownPlace(int X, int Y, int Left, int Top, int Right, int Bottom);
 
 /// <summary>
@@ -44,72 +43,48 @@ sealed class ShownItems
         Matrix4x4 viewProjection, int width, int height, IReadOnlyList<IReadOnlyList<Piece>> items,
         IReadOnlyList<Piece> scenery)
     {
-        var nearest = new Nearest(width * height);
-        foreach (var piece in scenery) Draw(piece, viewProjection, width, height, ref nearest);
+        var picture = new PixelBox(0, 0, width - 1, height - 1);
+        var nearest = new Nearest(width, height);
+        foreach (var piece in scenery) new Projected(piece, viewProjection, width, height).Fill(picture, ref nearest);
 
-        var alone = new Alone(new int[width * height]);
-        var shares = new int[items.Count];
+        var alone = new int[items.Count];
         for (int item = 0; item < items.Count; item++)
         {
-            (nearest.Item, alone.Item, alone.Count) = (item, item + 1, 0);
-            foreach (var piece in items[item])
-            {
-                Draw(piece, viewProjection, width, height, ref nearest);
-                Draw(piece, viewProjection, width, height, ref alone);
-            }
-            shares[item] = alone.Count;
+            var pieces = items[item].Select(piece => new Projected(piece, viewProjection, width, height)).ToList();
+            nearest.Item = item;
+            foreach (var piece in pieces) piece.Fill(picture, ref nearest);
+            alone[item] = Alone.Count(pieces, picture);
         }
-        return new ShownItems(width, height, nearest.Owners, Summarise(nearest.Owners, width, shares));
+        return new ShownItems(width, height, nearest.Owners, Summarise(nearest.Owners, width, height, alone));
     }
 
-    static ItemShare[] Summarise(int[] owners, int width, int[] alonePixels)
+    static ItemShare[] Summarise(int[] owners, int width, int height, int[] alonePixels)
     {
         var found = alonePixels.Select(_ => new Gathered()).ToArray();
         for (int pixel = 0; pixel < owners.Length; pixel++)
         {
             if (owners[pixel] != Nobody) found[owners[pixel]].Add(pixel % width, pixel / width);
         }
+        var inmost = Inmost.Depths(owners, width, height);
+        for (int pixel = 0; pixel < owners.Length; pixel++)
+        {
+            if (owners[pixel] != Nobody) found[owners[pixel]].Consider(pixel % width, pixel / width, inmost[pixel]);
+        }
         return [.. found.Select((gathered, item) => new ItemShare(gathered.Count, alonePixels[item], gathered.Place))];
-    }
-
-    static void Draw<TSink>(in Piece piece, Matrix4x4 viewProjection, int width, int height, ref TSink sink)
-        where TSink : struct, IPixelSink
-    {
-        var toClip = piece.World * viewProjection;
-        var vertices = piece.Mesh.Vertices;
-        var corners = new Vector3[vertices.Length];
-        var picture = new Vector2(width, height) / 2;
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            var clip = Vector4.Transform(vertices[i].Position, toClip);
-            // A corner behind a camera in perspective has no place on the picture; its triangles are left out.
-            corners[i] = clip.W <= 0
-                ? new Vector3(float.NaN)
-                : new Vector3((clip.X / clip.W + 1) * picture.X, (1 - clip.Y / clip.W) * picture.Y, clip.Z / clip.W);
-        }
-
-        // A mirroring pose turns a face's corners the other way round on the picture.
-        bool isMirrored = piece.World.GetDeterminant() < 0;
-        var indices = piece.Mesh.Indices;
-        for (int i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (corners[indices[i]], corners[indices[i + 1]], corners[indices[i + 2]]);
-            if (float.IsNaN(a.X) || float.IsNaN(b.X) || float.IsNaN(c.X)) continue;
-            if (isMirrored) (b, c) = (c, b);
-            TriangleRaster.Fill(a, b, c, width, height, !piece.IsDoubleSided, ref sink);
-        }
     }
 
     /// <summary>A depth buffer that keeps, at each pixel, which item lies nearest there.</summary>
     struct Nearest : IPixelSink
     {
         readonly float[] depths;
+        readonly int width;
 
-        public Nearest(int pixels)
+        public Nearest(int width, int height)
         {
-            depths = new float[pixels];
+            this.width = width;
+            depths = new float[width * height];
             Array.Fill(depths, float.PositiveInfinity);
-            Owners = new int[pixels];
+            Owners = new int[width * height];
             Array.Fill(Owners, Nobody);
         }
 
@@ -118,46 +93,73 @@ sealed class ShownItems
         /// <summary>Who takes the pixels drawn next.</summary>
         public int Item { get; set; } = Nobody;
 
-        public readonly void Take(int pixel, float depth)
+        public readonly void Take(int x, int y, float depth)
         {
             // As the renderer's test does, the later of two things at the same depth shows.
+            int pixel = y * width + x;
             if (depth > depths[pixel]) return;
             depths[pixel] = depth;
             Owners[pixel] = Item;
         }
     }
 
-    /// <summary>Counts the pixels that one item covers, each once however many of its faces cover it.</summary>
-    struct Alone(int[] marks) : IPixelSink
+    /// <summary>
+    /// Counts the pixels that one item would cover alone, each once however many of its faces cover it, those past
+    /// the picture's edge too: an item half out of the picture shows half of itself.
+    /// </summary>
+    struct Alone(PixelBox box) : IPixelSink
     {
-        /// <summary>The mark of the item being drawn: one more than its index, since the marks start at none.</summary>
-        public int Item { get; set; }
+        readonly bool[] covered = new bool[box.Width * box.Height];
 
-        public int Count { get; set; }
+        int count;
 
-        public void Take(int pixel, float depth)
+        public static int Count(List<Projected> pieces, PixelBox picture)
         {
-            if (marks[pixel] == Item) return;
-            marks[pixel] = Item;
-            Count++;
+            // Far past the picture, an item is out of it whole, and its size there cannot matter.
+            var reach = picture.Grown(picture.Width, picture.Height);
+            var boxes = pieces.Select(piece => piece.Bounds()).OfType<PixelBox>().ToList();
+            if (boxes.Count == 0) return 0;
+            var box = boxes.Aggregate((a, b) => a.Around(b)).Within(reach);
+            if (box.IsEmpty) return 0;
+
+            var alone = new Alone(box);
+            foreach (var piece in pieces) piece.Fill(box, ref alone);
+            return alone.count;
+        }
+
+        public void Take(int x, int y, float depth)
+        {
+            int pixel = (y - box.Top) * box.Width + x - box.Left;
+            if (covered[pixel]) return;
+            covered[pixel] = true;
+            count++;
         }
     }
 
+    /// <summary>The pixels of one item that show: first all of them, then each again with its depth.</summary>
     sealed class Gathered
     {
         long sumX, sumY;
         int left = int.MaxValue, top = int.MaxValue, right = int.MinValue, bottom = int.MinValue;
+        int deepest = -1, deepestX, deepestY;
+        long deepestOff;
 
         public int Count { get; private set; }
 
-        public ShownPlace? Place => Count == 0
-            ? null
-            : new ShownPlace((int)(sumX / Count), (int)(sumY / Count), left, top, right, bottom);
+        public ShownPlace? Place => Count == 0 ? null : new ShownPlace(deepestX, deepestY, left, top, right, bottom);
 
         public void Add(int x, int y)
         {
             (sumX, sumY, Count) = (sumX + x, sumY + y, Count + 1);
             (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+
+        /// <summary>Of pixels that lie as deep, the one nearest the middle of them all is taken.</summary>
+        public void Consider(int x, int y, int depth)
+        {
+            long dx = x - sumX / Count, dy = y - sumY / Count, off = dx * dx + dy * dy;
+            if (depth < deepest || (depth == deepest && off >= deepestOff)) return;
+            (deepest, deepestX, deepestY, deepestOff) = (depth, x, y, off);
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Brimlo.Tools.Play.Visibility;
 /// <summary>Takes one pixel that a triangle covers, with the triangle's depth at the pixel's centre.</summary>
 interface IPixelSink
 {
-    void Take(int pixel, float depth);
+    void Take(int x, int y, float depth);
 }
 
 /// <summary>
@@ -20,14 +20,14 @@ static class TriangleRaster
 
     /// <summary>
     /// Fills a triangle given in pixels (x to the right, y down, origin at the picture's upper-left corner) with a
-    /// depth at each corner. Pixels past the picture's edge, or whose depth is outside 0 to 1, are left alone.
+    /// depth at each corner. Pixels outside <paramref name="within"/>, or whose depth is outside 0 to 1, are left
+    /// alone.
     /// </summary>
     /// <param name="cull">
     /// Drop the triangle when its corners run anticlockwise on the picture, which is its back for a mesh that is not
     /// mirrored.
     /// </param>
-    public static void Fill<TSink>(
-        Vector3 a, Vector3 b, Vector3 c, int width, int height, bool cull, ref TSink sink)
+    public static void Fill<TSink>(Vector3 a, Vector3 b, Vector3 c, PixelBox within, bool cull, ref TSink sink)
         where TSink : struct, IPixelSink
     {
         var (ax, ay, bx, by, cx, cy) = (Snap(a.X), Snap(a.Y), Snap(b.X), Snap(b.Y), Snap(c.X), Snap(c.Y));
@@ -39,14 +39,11 @@ static class TriangleRaster
             area = -area;
         }
 
-        int left = Math.Max(0, Pixel(Math.Min(ax, Math.Min(bx, cx))));
-        int top = Math.Max(0, Pixel(Math.Min(ay, Math.Min(by, cy))));
-        int right = Math.Min(width - 1, Pixel(Math.Max(ax, Math.Max(bx, cx))));
-        int bottom = Math.Min(height - 1, Pixel(Math.Max(ay, Math.Max(by, cy))));
-        for (int y = top; y <= bottom; y++)
+        var box = Bounds(a, b, c).Within(within);
+        for (int y = box.Top; y <= box.Bottom; y++)
         {
             long py = (long)y * SubPixels + SubPixels / 2;
-            for (int x = left; x <= right; x++)
+            for (int x = box.Left; x <= box.Right; x++)
             {
                 long px = (long)x * SubPixels + SubPixels / 2;
                 long wa = Cross(bx, by, cx, cy, px, py), wb = Cross(cx, cy, ax, ay, px, py);
@@ -54,10 +51,18 @@ static class TriangleRaster
                 if (!Inside(wa, cx - bx, cy - by) || !Inside(wb, ax - cx, ay - cy) || !Inside(wc, bx - ax, by - ay))
                     continue;
                 float depth = (wa * a.Z + wb * b.Z + wc * c.Z) / area;
-                if (depth is >= 0 and <= 1) sink.Take(y * width + x, depth);
+                if (depth is >= 0 and <= 1) sink.Take(x, y, depth);
             }
         }
     }
+
+    /// <summary>The pixels whose squares a triangle's corners span.</summary>
+    static PixelBox Bounds(Vector3 a, Vector3 b, Vector3 c) => new(
+        PixelOf(MathF.Min(a.X, MathF.Min(b.X, c.X))), PixelOf(MathF.Min(a.Y, MathF.Min(b.Y, c.Y))),
+        PixelOf(MathF.Max(a.X, MathF.Max(b.X, c.X))), PixelOf(MathF.Max(a.Y, MathF.Max(b.Y, c.Y))));
+
+    /// <summary>The pixel whose square holds a place on the picture, as the grid places it.</summary>
+    public static int PixelOf(float position) => Pixel(Snap(position));
 
     static long Snap(float pixels) => (long)MathF.Round(Math.Clamp(pixels, -1e6f, 1e6f) * SubPixels);
 

@@ -40,29 +40,32 @@ static class VisibleList
         NumberedPicture.Write(Path.ChangeExtension(file, ".png"), shown, numbers);
     }
 
-    /// <summary>Every part of each item that the camera draws, and all else that it draws opaque.</summary>
+    /// <summary>What the camera draws opaque, each item's own apart from the rest.</summary>
     static ShownItems Measure(Camera camera, List<ItemBehavior> items, int width, int height)
     {
         var view = new CameraView();
         view.Collect(camera, 1);
-        var renderers = items.Select(item => item.Node.GetAllBelow<MeshRenderer>()
-            .Where(renderer => renderer is { IsRunning: true, Mesh.TriangleCount: > 0 }
-                && renderer.ShadowCasting != ShadowCasting.ShadowsOnly && camera.Sees(renderer.Node.Layer))
-            .ToList()).ToList();
-        var ofItems = renderers.SelectMany(parts => parts).Select(Drawn).ToHashSet();
+        var owners = new Dictionary<MeshDraw, int>();
+        foreach (var (index, item) in items.Index())
+        {
+            foreach (var renderer in item.Node.GetAllBelow<MeshRenderer>())
+            {
+                if (renderer.Mesh is not null) owners.TryAdd(Drawn(renderer), index);
+            }
+        }
+
+        var pieces = items.Select(_ => new List<Piece>()).ToList();
         var scenery = new List<Piece>();
         foreach (ref readonly var draw in view.Opaque)
         {
-            if (!ofItems.Contains(draw)) scenery.Add(new Piece(draw.Mesh, draw.World, draw.Material.IsDoubleSided));
+            var piece = new Piece(draw.Mesh, draw.World, draw.Material.IsDoubleSided);
+            if (owners.TryGetValue(draw, out var item)) pieces[item].Add(piece);
+            else scenery.Add(piece);
         }
-        var pieces = renderers
-            .Select(parts => (IReadOnlyList<Piece>)[.. parts.Select(part =>
-                new Piece(part.Mesh!, part.Node.Matrix, part.Material.IsDoubleSided))])
-            .ToList();
         return ShownItems.Measure(view.ViewProjection, width, height, pieces, scenery);
     }
 
-    /// <summary>The draw that a renderer hands the camera, so that its own can be told from the rest.</summary>
+    /// <summary>The draw that a renderer hands the camera, so that an item's own can be told from the rest.</summary>
     static MeshDraw Drawn(MeshRenderer renderer) =>
         new(renderer.Mesh!, renderer.Material, renderer.Node.Matrix, renderer.ShadowCasting, renderer.ReceivesShadows);
 

@@ -13,7 +13,7 @@ public class ShownItemsTests
     static readonly Matrix4x4 LookingDown = Matrix4x4.CreateLookToLeftHanded(
         Vector3.UnitY * 10, -Vector3.UnitY, Vector3.UnitZ) * Matrix4x4.CreateOrthographicLeftHanded(6, 6, 0.5f, 20);
 
-    enum Item { Top, HalfUnder, Buried, Outside, UpsideDown, UnderScenery }
+    enum Item { Top, HalfUnder, Buried, Outside, UpsideDown, UnderScenery, HalfOutside, Mirrored }
 
     [Fact]
     public void Each_item_shows_what_nothing_nearer_covers_of_its_own_picture()
@@ -28,8 +28,24 @@ public class ShownItemsTests
         Assert.Equal((0, 0.0), (shares[(int)Item.Outside].AlonePixels, shares[(int)Item.Outside].Share));
         Assert.Equal(0, shares[(int)Item.UpsideDown].AlonePixels);
         Assert.Equal(new ItemShare(50, 100, new ShownPlace(7, 54, 5, 50, 9, 59)), shares[(int)Item.UnderScenery]);
+        Assert.Equal(new ItemShare(50, 100, new ShownPlace(2, 29, 0, 25, 4, 34)), shares[(int)Item.HalfOutside]);
+        Assert.Equal(new ItemShare(100, 100, new ShownPlace(49, 9, 45, 5, 54, 14)), shares[(int)Item.Mirrored]);
         Assert.Equal(ShownItems.Nobody, shown.Owners[(55 * Side) + 2]);
-        Assert.Equal(650, shown.Owners.Count(owner => owner != ShownItems.Nobody));
+        Assert.Equal(800, shown.Owners.Count(owner => owner != ShownItems.Nobody));
+    }
+
+    [Fact]
+    public void An_item_is_placed_on_what_shows_of_it_where_that_rings_another_on_top()
+    {
+        IReadOnlyList<Piece>[] items = [[Square(new(0, 1, 0), 4)], [Square(new(0, 2, 0), 2)]];
+
+        var shown = ShownItems.Measure(LookingDown, Side, Side, items, []);
+
+        Assert.All(shown.Shares.Index(), share =>
+        {
+            var place = share.Item.Place!.Value;
+            Assert.Equal(share.Index, shown.Owners[(place.Y * Side) + place.X]);
+        });
     }
 
     [Fact]
@@ -40,8 +56,10 @@ public class ShownItemsTests
             new Vector3(0.5f, 8.5f, 0));
         var counter = new Counter(new int[100]);
 
-        TriangleRaster.Fill(a, b, c, 10, 10, cull: false, ref counter);
-        TriangleRaster.Fill(a, c, d, 10, 10, cull: false, ref counter);
+        var picture = new PixelBox(0, 0, 9, 9);
+
+        TriangleRaster.Fill(a, b, c, picture, cull: false, ref counter);
+        TriangleRaster.Fill(a, c, d, picture, cull: false, ref counter);
 
         Assert.All(counter.Takes, takes => Assert.InRange(takes, 0, 1));
         Assert.Equal(64, counter.Takes.Sum());
@@ -53,7 +71,7 @@ public class ShownItemsTests
         string file = Path.Combine(Path.GetTempPath(), $"numbered-{Guid.NewGuid():N}.png");
         try
         {
-            NumberedPicture.Write(file, Measure(), [1, 2, 0, 0, 0, 0]);
+            NumberedPicture.Write(file, Measure(), [1, 2, 0, 0, 0, 0, 0, 0]);
             using var picture = SKBitmap.Decode(file);
 
             var (top, halfUnder, unnumbered, scenery) =
@@ -80,6 +98,10 @@ public class ShownItemsTests
             [Square(new(100, 1, 0), 1)],
             [Square(new(-2, 1, 2), 1, Matrix4x4.CreateRotationX(MathF.PI))],
             [Square(new(-2.5f, 1, -2.5f), 1)],
+            // Half of it lies past the picture's left edge.
+            [Square(new(-3, 1, 0), 1)],
+            // Turned inside out, it faces the camera only as a mirrored mesh is drawn.
+            [Square(new(2, 1, 2), 1, Matrix4x4.CreateScale(-1, 1, 1))],
         };
         Piece[] scenery = [Square(new(-2.75f, 3, -2.5f), 1, Matrix4x4.CreateScale(0.5f, 1, 1))];
         return ShownItems.Measure(LookingDown, Side, Side, items, scenery);
@@ -94,6 +116,6 @@ public class ShownItemsTests
     {
         public int[] Takes => takes;
 
-        public void Take(int pixel, float depth) => takes[pixel]++;
+        public void Take(int x, int y, float depth) => takes[(y * 10) + x]++;
     }
 }
