@@ -7,11 +7,13 @@ namespace Brimlo.Desktop.Rendering;
 /// <summary>
 /// Draws a thin line where one thing ends over another or meets the ground, seen from above, so that two things of
 /// the same colour that touch still read as two. The line is the lower surface's own colour, darkened: it keeps the
-/// look bright, unlike a black outline.
+/// look bright, unlike a black outline. A step in depth draws it, and so does the edge between two meshes that meet
+/// with none, told apart by the numbers that the meshes wrote; there it is two pixels wide, on the lower side, so
+/// that each thing on top of the pile is ringed whole.
 /// </summary>
 sealed class EdgePass(GL gl)
 {
-    const int TextureUnit = 2;
+    const int DepthUnit = 2, ThingUnit = 3;
 
     // A hollow this deep begins a line, and one this deep gives it its full darkness, in the width of a pixel. A step
     // is deeper the more pixels the things span, so a thing shown small keeps fewer lines inside it. A crease is only
@@ -20,7 +22,13 @@ sealed class EdgePass(GL gl)
     const float FaintestHollow = 0.375f, FullHollow = 1.5f;
 
     /// <summary>The share of its colour that a line of full darkness takes away.</summary>
-    const float Darkening = 0.45f;
+    const float Darkening = 0.55f;
+
+    /// <summary>
+    /// How dark a line is, in the share of a full one, where two things meet at the same depth: the side of one
+    /// against the side of its neighbour, which no step tells apart.
+    /// </summary>
+    const float Meeting = 1f;
 
     readonly ShaderProgram program = ShaderProgram.Covering(gl, "edges");
     readonly uint noVertices = gl.GenVertexArray();
@@ -41,14 +49,18 @@ sealed class EdgePass(GL gl)
     /// <param name="depthSpan">The depth buffer's span, in the width of a pixel.</param>
     void Draw(Surface surface, float depthSpan, float darkening)
     {
-        var depths = surface.BeginOverDepths();
-        gl.ActiveTexture(GLEnum.Texture0 + TextureUnit);
+        var (depths, things) = surface.BeginOverDepths();
+        gl.ActiveTexture(GLEnum.Texture0 + DepthUnit);
         gl.BindTexture(TextureTarget.Texture2DMultisample, depths);
+        gl.ActiveTexture(GLEnum.Texture0 + ThingUnit);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, things);
         gl.ActiveTexture(GLEnum.Texture0);
         gl.BindVertexArray(noVertices);
 
         program.Use();
-        program.Set("depths", TextureUnit);
+        program.Set("depths", DepthUnit);
+        program.Set("things", ThingUnit);
+        program.Set("meeting", Meeting);
         program.Set("samples", surface.Samples);
         program.Set("last", surface.Width - 1, surface.Height - 1);
         program.Set("hollows", new Vector2(FaintestHollow, FullHollow) / depthSpan);

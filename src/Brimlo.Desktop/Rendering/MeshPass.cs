@@ -90,7 +90,8 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         vignette = new Vector3(1f / surface.Width, 1f / surface.Height, CornerDarkening);
     }
 
-    public void Draw(CameraView view, in MeshDraw draw)
+    /// <param name="thing">The number that the opaque mesh writes beside its colours, to tell it from others.</param>
+    public void Draw(CameraView view, in MeshDraw draw, int thing)
     {
         var material = draw.Material;
         var (texture, uv) = material.Region;
@@ -102,6 +103,7 @@ sealed class MeshPass(GL gl, GpuStore store, ShadowMap shadows)
         program.Set("glint", view.Lighting.Sun.ToVector().AsVector3() * material.Gloss);
         program.Set("covering", material.Blend == Blend.Additive ? 0f : 1f);
         program.Set("progress", material.Progress);
+        program.Set("thing", thing);
         if (texture is not null)
         {
             store.Bind(texture);

@@ -5,7 +5,9 @@ namespace Brimlo.Desktop.Rendering;
 
 /// <summary>
 /// A texture being drawn into: flat things directly, solid ones by way of a multisampled buffer with depth. The depth
-/// is a texture, so that a pass over the picture can read it while it draws into the colours alone.
+/// is a texture, so that a pass over the picture can read it while it draws into the colours alone. Beside the colours
+/// lies a number for each sample, which tells the opaque meshes apart: where two of them meet at the same depth, only
+/// the numbers show that they are two.
 /// </summary>
 sealed class Surface : IDisposable
 {
@@ -13,7 +15,7 @@ sealed class Surface : IDisposable
 
     readonly GL gl;
     readonly uint flat;
-    uint sampled, coloursOnly, colours, depths;
+    uint sampled, coloursOnly, colours, depths, things;
 
     public Surface(GL gl, GpuTexture texture)
     {
@@ -39,12 +41,28 @@ sealed class Surface : IDisposable
     }
 
     /// <summary>
-    /// Draws into the samples' colours only, and gives the multisampled texture of their depths to read meanwhile.
+    /// Clears the numbers of the things to 0, which no mesh has, and writes them from here on along with the colours.
+    /// A shader that has no number to give leaves an undefined one, so only the opaque meshes are drawn meanwhile.
     /// </summary>
-    public uint BeginOverDepths()
+    public void BeginNumbered()
+    {
+        Bind(sampled);
+        gl.DrawBuffers([GLEnum.ColorAttachment0, GLEnum.ColorAttachment1]);
+        uint none = 0;
+        gl.ClearBuffer(BufferKind.Color, 1, in none);
+    }
+
+    /// <summary>Writes the colours alone again.</summary>
+    public void EndNumbered() => gl.DrawBuffers([GLEnum.ColorAttachment0]);
+
+    /// <summary>
+    /// Draws into the samples' colours only, and gives the multisampled textures of their depths and of the things'
+    /// numbers to read meanwhile.
+    /// </summary>
+    public (uint Depths, uint Things) BeginOverDepths()
     {
         Bind(coloursOnly);
-        return depths;
+        return (depths, things);
     }
 
     /// <summary>Averages the samples into the texture.</summary>
@@ -62,7 +80,7 @@ sealed class Surface : IDisposable
         return picture;
     }
 
-    /// <summary>Gives back the multisampled buffer, which is eight times the size of the texture.</summary>
+    /// <summary>Gives back the multisampled buffers, which are ten times the size of the texture.</summary>
     public void FreeSamples()
     {
         if (sampled == 0) return;
@@ -70,6 +88,7 @@ sealed class Surface : IDisposable
         gl.DeleteFramebuffer(coloursOnly);
         gl.DeleteRenderbuffer(colours);
         gl.DeleteTexture(depths);
+        gl.DeleteTexture(things);
         sampled = 0;
     }
 
@@ -102,14 +121,23 @@ sealed class Surface : IDisposable
         gl.TexImage2DMultisample(
             TextureTarget.Texture2DMultisample, samples, InternalFormat.DepthComponent24, (uint)Width, (uint)Height,
             fixedsamplelocations: true);
+        things = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, things);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, samples, InternalFormat.R16ui, (uint)Width, (uint)Height,
+            fixedsamplelocations: true);
 
         Bind(coloursOnly = gl.GenFramebuffer());
         AttachColours();
         Bind(sampled = gl.GenFramebuffer());
         AttachColours();
         gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2DMultisample,
+            things, 0);
+        gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2DMultisample,
             depths, 0);
+        gl.DrawBuffers([GLEnum.ColorAttachment0]);
     }
 
     void AttachColours() => gl.FramebufferRenderbuffer(

@@ -41,7 +41,10 @@ sealed class ViewPass
         if (background is var (r, g, b, a)) gl.ClearColor(r * a, g * a, b * a, a);
         gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
         meshes.Begin(surface);
-        foreach (ref readonly var draw in view.Opaque) meshes.Draw(view, draw);
+        surface.BeginNumbered();
+        var opaque = view.Opaque;
+        for (int each = 0; each < opaque.Length; each++) meshes.Draw(view, opaque[each], Numbered(each));
+        surface.EndNumbered();
         if (EdgePass.Suits(view.Camera)) edges.Draw(view.Camera, surface);
         meshes.DrawOutlines(view);
         DrawBlended(view);
@@ -59,11 +62,19 @@ sealed class ViewPass
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         surface.BeginSolid();
+        surface.BeginNumbered();
         meshes.WarmUp();
+        surface.EndNumbered();
         edges.WarmUp(surface);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }
+
+    /// <summary>
+    /// The number that tells an opaque mesh from the others, from 1 up. It wraps round after the largest that the
+    /// samples hold, where two meshes of one number would have to touch to lose their line.
+    /// </summary>
+    static int Numbered(int index) => index % ushort.MaxValue + 1;
 
     void DrawBlended(CameraView view)
     {
@@ -75,7 +86,7 @@ sealed class ViewPass
             gl.Switch(EnableCap.DepthTest, !draw.IsOnTop);
             if (draw.Mesh is { } mesh)
             {
-                meshes.Draw(view, mesh);
+                meshes.Draw(view, mesh, thing: 0);
                 continue;
             }
 

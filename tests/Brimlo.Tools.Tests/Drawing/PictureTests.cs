@@ -92,6 +92,32 @@ public class PictureTests : StageTest
         Assert.Equal(Green(-0.5f), Green(-0.2f), 0.02f);
     }
 
+    // Two tiles of one colour that meet edge to edge at one height, or with the right one higher by less than a step
+    // draws a line for: only the meshes' numbers tell them apart. The line is two pixels wide, on one side of the edge:
+    // the lower one where there is one.
+    [Theory]
+    [InlineData(0f), InlineData(0.002f)]
+    public void Things_that_meet_without_a_step_are_parted_by_a_line_on_one_side(float rightHigher)
+    {
+        using var window = GameWindow.OpenHidden();
+        var camera = TopDown(new Camera());
+        OverheadSun();
+        foreach (var place in new[] { new Vector3(-1.5f, 0, 0), new Vector3(1.5f, rightHigher, 0) })
+            Tile(place, 3, Grey()).ShadowCasting = ShadowCasting.Off;
+
+        var picture = window.Capture();
+        var edge = ToPicture(picture, camera.WorldToScreen(new Vector3(0, 0, 0.5f)).AsVector2());
+        var plain = GreenAt(picture, edge.Column - 40, edge.Row);
+        var darkened = Enumerable.Range(edge.Column - 10, 21)
+            .Where(column => GreenAt(picture, column, edge.Row) < plain * 0.85f).ToArray();
+
+        Assert.Equal(plain, GreenAt(picture, edge.Column + 40, edge.Row), 0.02f);
+        Assert.InRange(darkened.Length, 2, 3);
+        Assert.Equal(darkened.Length - 1, darkened[^1] - darkened[0]);
+        if (rightHigher > 0) Assert.True(darkened[^1] <= edge.Column, $"the line lies at {darkened[0]}, over {edge}");
+        else Assert.True(darkened[^1] <= edge.Column || darkened[0] >= edge.Column - 1, $"the line crosses {edge}");
+    }
+
     // A perspective camera's depths are not even across the picture, so the step that parts two tiles above draws no
     // line in the menu's scene.
     [Fact]
@@ -207,9 +233,17 @@ public class PictureTests : StageTest
 
     static Color PixelAt(PixelTexture picture, Vector2 screenPoint)
     {
-        var share = screenPoint / GameScreen.Size;
-        var (row, column) = ((int)((1 - share.Y) * picture.Height), (int)(share.X * picture.Width));
+        var (row, column) = ToPicture(picture, screenPoint);
         var rgba = picture.Pixels.AsSpan((row * picture.Width + column) * 4);
         return new Color(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
     }
+
+    static (int Row, int Column) ToPicture(PixelTexture picture, Vector2 screenPoint)
+    {
+        var share = screenPoint / GameScreen.Size;
+        return ((int)((1 - share.Y) * picture.Height), (int)(share.X * picture.Width));
+    }
+
+    static float GreenAt(PixelTexture picture, int column, int row) =>
+        picture.Pixels[(row * picture.Width + column) * 4 + 1] / 255f;
 }

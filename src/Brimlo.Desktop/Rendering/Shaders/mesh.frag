@@ -26,7 +26,12 @@ uniform vec3 glint;
 // Takes a pixel to 0..1 across the picture in xy; z is how dark the corners get.
 uniform vec3 vignette;
 
-out vec4 result;
+layout(location = 0) out vec4 result;
+#ifndef BLENDED
+// Tells this mesh from the others, for the lines where two meet.
+uniform int thing;
+layout(location = 1) out uint number;
+#endif
 
 float sunlit()
 {
@@ -81,5 +86,6 @@ void main()
     result = vec4(min(colour.rgb + emission, 1.0), covering) * colour.a * opacity;
 #else
     result = vec4(colour.rgb + emission, 1.0);
+    number = uint(thing);
 #endif
 }
