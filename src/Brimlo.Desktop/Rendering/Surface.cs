@@ -106,10 +106,11 @@ sealed class Surface : IDisposable
 
     void MakeSamples()
     {
-        // The depths are a texture, in which a driver may allow fewer samples than in a buffer; the colours and the
-        // depths must have as many, or nothing is drawn at all.
-        Samples = Math.Min(
-            WantedSamples, Math.Min(gl.GetInteger(GLEnum.MaxSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples)));
+        // The depths and the numbers are textures, in which a driver may allow fewer samples than in a buffer, and
+        // fewer still for whole numbers; the colours, the depths and the numbers must have as many, or nothing is
+        // drawn at all.
+        Samples = new[] { GLEnum.MaxSamples, GLEnum.MaxDepthTextureSamples, GLEnum.MaxIntegerSamples }
+            .Select(limit => gl.GetInteger(limit)).Prepend(WantedSamples).Min();
         uint samples = (uint)Samples;
         colours = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, colours);
