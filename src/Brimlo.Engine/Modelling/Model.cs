@@ -16,20 +16,6 @@ public sealed record Model(string Id, Mesh Mesh, IReadOnlyList<Vector3> Hull)
 
     /// <summary>The most triangles that an item may have. A prop has no limit.</summary>
     public const int MostItemTriangles = 2000;
-
-    /// <summary>The same model made larger or smaller about its origin: its mesh, its hull and its centre.</summary>
-    public Model Scaled(float factor)
-    {
-        if (!(float.IsFinite(factor) && factor > 0))
-            throw new ArgumentOutOfRangeException(nameof(factor), factor, "A model is scaled by a positive factor.");
-        var vertices = Mesh.Vertices.ToArray();
-        for (int each = 0; each < vertices.Length; each++)
-            vertices[each] = vertices[each] with { Position = vertices[each].Position * factor };
-        return new Model(Id, new Mesh(vertices, Mesh.Indices.ToArray()), [.. Hull.Select(point => point * factor)])
-        {
-            CentreOfMass = CentreOfMass * factor,
-        };
-    }
 }
 
 /// <summary>How a recipe's picture is set into the game's space.</summary>

@@ -33,7 +33,7 @@ sealed class BarePile : IDisposable
     public void Add(ItemBehavior item)
     {
         var (source, centre) = (item.RB, item.ItemCollider.Shape.Centre);
-        var hull = ItemLayout.InPlayOf(ModelLibrary.Current.Get(item.Node.Name)).Hull;
+        var hull = ModelLibrary.Current.Get(item.Node.Name).Hull;
         var body = world.CreateRigidBody();
         body.AddShape(new PointCloudShape(hull.Select(point => (JVector)(point - centre))));
         body.SetMassInertia(source.Mass);

@@ -17,12 +17,6 @@ public sealed class ReceiverBehavior : Component, ITriggerListener
     const float GhostSeconds = 0.4f;
     const float WiggleSeconds = 0.8f;
 
-    /// <summary>
-    /// An item is drawn larger in the pile than its model, and the slots are made for the model: two of the largest
-    /// side by side would overlap each other and the rim. A seated item shrinks to its model's size on its way in.
-    /// </summary>
-    public const float SeatScale = 1 / ItemLayout.PileScale;
-
     public enum TargetType { Left, Right }
 
     /// <summary>Raised when a pair has been swallowed, just before both items are destroyed.</summary>
@@ -67,7 +61,6 @@ public sealed class ReceiverBehavior : Component, ITriggerListener
     {
         ib.RB.IsKinematic = false;
         ib.Placed = false;
-        ib.Node.LocalScale = Vector3.One;
         if (HasItem(ib)) Log.Info(LinkedLeft == ib ? "remove left !" : "remove right !");
         Vacate(ib);
     }
@@ -97,7 +90,7 @@ public sealed class ReceiverBehavior : Component, ITriggerListener
         ib.StopFlight();
         ib.RB.IsKinematic = true;
 
-        var (start, startRotation, startScale) = (ib.Node.Position, ib.Node.Rotation, ib.Node.LocalScale);
+        var (start, startRotation) = (ib.Node.Position, ib.Node.Rotation);
         var target = (isLeft ? _targetLeft : _targetRight).Position;
         for (float t = 0; t < duration;)
         {
@@ -105,7 +98,6 @@ public sealed class ReceiverBehavior : Component, ITriggerListener
             float progress = MathX.Clamp01(_lerpCurve.Evaluate(t / duration));
             ib.Node.Position = Vector3.Lerp(start, target, progress);
             ib.Node.Rotation = Quaternion.Slerp(startRotation, Quaternion.Identity, progress);
-            ib.Node.LocalScale = Vector3.Lerp(startScale, new Vector3(SeatScale), progress);
             yield return Wait.Frame;
 
             // It may have been picked out, thrown back or swallowed on the way.
@@ -179,12 +171,7 @@ public sealed class ReceiverBehavior : Component, ITriggerListener
         ib.RB.AddImpulse(StrenghtEject * (Drag + 1));
         ib.RB.AddTorque(Rng.InsideBall * StrengthRotation);
         ib.ItemCollider.Enabled = false;
-        // It grows back to its size in the pile while it passes through what it meets.
-        var startScale = ib.Node.LocalScale;
-        yield return Wait.For(Ease(GhostSeconds, share =>
-        {
-            if (!ib.Node.IsDoomed) ib.Node.LocalScale = Vector3.Lerp(startScale, Vector3.One, share);
-        }));
+        yield return Wait.Seconds(GhostSeconds);
         ib.ItemCollider.Enabled = true;
     }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Brimlo.Engine.Scenes;
 using Brimlo.Game.Core.Statistics;
-using Brimlo.Game.Gameplay.Receiving;
 using static Brimlo.Game.Core.Catalogue.EnumItemTypeStd;
 
 namespace Brimlo.Game.Tests.Gameplay.Board;
@@ -41,8 +40,6 @@ public sealed class ReceiverTests : BoardTest
         Assert.Equal((items[0], null), (Receiver.LinkedLeft, Receiver.LinkedRight));
         Assert.True(LiesInPile(items[1]));
         Assert.InRange(Vector3.Distance(camera.Position, home), 0, 0.001f);
-        // The slots are made for the models' size, and the pile for the larger size of play.
-        Assert.Equal((new Vector3(ReceiverBehavior.SeatScale), Vector3.One), (items[0].Node.LocalScale, items[1].Node.LocalScale));
     }
 
     [Theory]
@@ -59,7 +56,6 @@ public sealed class ReceiverTests : BoardTest
 
         Assert.Null(Receiver.LinkedLeft);
         Assert.True(LiesInPile(item));
-        Assert.Equal(Vector3.One, item.Node.LocalScale);
     }
 
     [Fact]

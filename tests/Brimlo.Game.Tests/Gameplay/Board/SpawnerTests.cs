@@ -1,9 +1,5 @@
-using System.Numerics;
-using Brimlo.Engine.Graphics;
-using Brimlo.Engine.Physics;
 using Brimlo.Game.Core.Catalogue;
 using Brimlo.Game.Core.Diagnostics;
-using Brimlo.Game.Gameplay.Items;
 using Brimlo.Game.Gameplay.Levels;
 using Brimlo.Game.Gameplay.Modes;
 using static Brimlo.Game.Core.Catalogue.EnumItemTypeStd;
@@ -35,22 +31,6 @@ public sealed class SpawnerTests : BoardTest
             [PiggyBank, Dice, Dice, Pizza, Pizza, Pumpkin, Pumpkin, Cube_2],
             Mode.SpawnedItems.Select(item => item.itemType));
         Assert.All(Mode.SpawnedItems, item => Assert.True(LiesInPile(item)));
-    }
-
-    // The pile shows its items larger than the previews do, and they must collide at the size they are drawn at.
-    [Fact]
-    public void An_item_in_play_is_its_model_made_larger_in_its_picture_and_in_what_collides()
-    {
-        var (item, model) = (StartWith(3, Pumpkin)[0], GameDataManager.GetItemObject(Pumpkin)!);
-
-        var drawn = item.ItemCollider.Node.Require<MeshRenderer>().Mesh!;
-        var scale = ItemLayout.PileScale;
-        Assert.InRange(Vector3.Distance(model.Mesh.Bounds.Size * scale, drawn.Bounds.Size), 0, 1e-4f);
-        Assert.Equal(model.Mesh.TriangleCount, drawn.TriangleCount);
-        var alone = CollisionShape.Hull(model.Hull, model.CentreOfMass);
-        Assert.Equal(alone.Volume * scale * scale * scale, item.ItemCollider.Shape.Volume, alone.Volume * 1e-3f);
-        Assert.Same(drawn, Mode.SpawnItem(Pumpkin, new(0, 1.5f, 0))!.ItemCollider.Node.Require<MeshRenderer>().Mesh);
-        Assert.Throws<ArgumentOutOfRangeException>(() => model.Scaled(0));
     }
 
     [Fact]
