@@ -33,6 +33,12 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
                 CentreOfMass = MeshVolume.CentreOf(mesh) ?? CollisionShape.Hull(hull).Centre,
             };
         }
+        catch (InvalidOperationException flat)
+        {
+            // Only a hull with no volume is refused so: a lone sheet encloses nothing to collide with.
+            throw new ContentException(
+                source.File, source.Id, "it is flat, and encloses nothing to collide with.", flat);
+        }
         catch (Exception fault) when (PartBuilder.IsFault(fault))
         {
             throw new ContentException(
