@@ -75,6 +75,24 @@ public class ShownItemsTests
     }
 
     [Fact]
+    public void A_number_with_no_room_left_on_its_item_lies_beside_it()
+    {
+        // Three specks in a row, two pixels wide each: the first one's number covers the other two.
+        IReadOnlyList<Piece>[] items = [[Speck(-0.15f)], [Speck(0.05f)], [Speck(0.25f)]];
+        var shown = ShownItems.Measure(LookingDown, Side, Side, items, []);
+
+        var places = NumberPlaces.Place(shown, [(10, 8), (10, 8), (10, 8)]);
+
+        Assert.Equal([false, true, true], places.Select(place => place!.Value.IsAside));
+        Assert.Equal(0, shown.Owners[(places[0]!.Value.Y * Side) + places[0]!.Value.X]);
+        var boxes = places.Select(place => new PixelBox(
+            place!.Value.X - 5, place.Value.Y - 4, place.Value.X + 4, place.Value.Y + 3).Grown(2, 2)).ToArray();
+        Assert.All(boxes.Index(), a => Assert.All(boxes[(a.Index + 1)..], b => Assert.True(a.Item.Within(b).IsEmpty)));
+
+        static Piece Speck(float x) => Square(new(x, 1, 0), 0.2f);
+    }
+
+    [Fact]
     public void Two_triangles_that_share_an_edge_never_both_take_a_pixel_whose_centre_lies_on_it()
     {
         // The corners lie on pixel centres, so the diagonal and the square's sides run through them.
