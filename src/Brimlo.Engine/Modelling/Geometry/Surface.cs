@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Brimlo.Engine.Modelling.Geometry;
@@ -43,7 +44,7 @@ sealed class Surface
     public float Area() => Faces.Sum(face => face.Cross.Length()) / 2;
 
     /// <summary>Adds a copy of another surface, placed by a matrix that may mirror it.</summary>
-    /// <exception cref="FormatException">The copy would lie beyond <see cref="MostReach"/>, or be flattened.</exception>
+    /// <exception cref="FormatException">The copy would reach beyond <see cref="MostReach"/>, or lie flat.</exception>
     public void Add(Surface other, Matrix4x4 placement)
     {
         if (other.Faces.Count == 0) return;
@@ -82,8 +83,9 @@ sealed class Surface
         if (!float.IsFinite(reach)) throw new FormatException("it is placed or scaled beyond any number");
         if (reach > MostReach)
         {
-            throw new FormatException(FormattableString.Invariant(
-                $"it is placed or scaled out of range: it reaches {reach:G3} from the centre, and a part may reach {MostReach}"));
+            throw new FormatException(string.Create(
+                CultureInfo.InvariantCulture,
+                $"it is placed or scaled out of range: it reaches {reach:G3} from the centre, past {MostReach}"));
         }
     }
 
