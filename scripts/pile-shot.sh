@@ -5,6 +5,7 @@
 #   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png, OUT.items.txt, OUT.visible.txt and OUT.visible.png)
 # The level must open on the booster picker and its PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does
 # not.
+# A game that has not ended ten minutes after its start is stopped, with all that it started, and the script fails.
 set -euo pipefail
 (($# == 3)) || { echo "usage: $0 LEVEL SEED OUT.png" >&2; exit 2; }
 level=$1 seed=$2 shot=$(realpath -m "$3")
@@ -15,13 +16,33 @@ source scripts/setup.sh
 need_virtual_screen
 mkdir -p "$(dirname "$shot")"
 
-# The window takes nine tenths of the display's height: a screen 1600 high gives a window 1440 high.
+# A try takes one to three minutes; a game that has not ended long after that would not end by itself.
+try_limit=600
+# The tools are built first, so that a build does not count against a try's time.
+./tools.sh --help >/dev/null
+
+# The window takes nine tenths of the display's height: a screen 1600 high gives a window 1440 high. The display
+# server holds none of this script's streams, so that a caller reading them is never kept waiting by it.
 screen=$(mktemp -d)
-Xvfb -displayfd 3 -screen 0 1200x1600x24 -nolisten tcp 3>"$screen/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 1200x1600x24 -nolisten tcp 3>"$screen/display" </dev/null >/dev/null 2>&1 &
 server=$!
-trap 'kill "$server" 2>/dev/null; rm -rf "$screen"' EXIT
-until [[ -s $screen/display ]]; do
+
+# Asks the display server to end, and makes it end if it has not within five seconds.
+stop_screen() {
+  kill "$server" 2>/dev/null || true
+  for _ in {1..50}; do
+    kill -0 "$server" 2>/dev/null || break
+    sleep 0.1
+  done
+  kill -KILL "$server" 2>/dev/null || true
+  rm -rf "$screen"
+}
+trap stop_screen EXIT
+
+for ((tenths = 0; ; tenths++)); do
+  [[ -s $screen/display ]] && break
   kill -0 "$server" 2>/dev/null || { echo "Xvfb did not start" >&2; exit 1; }
+  ((tenths < 100)) || { echo "Xvfb named no display within 10 s" >&2; exit 1; }
   sleep 0.1
 done
 
@@ -29,7 +50,9 @@ done
 # cover the pile; then the level is played again and the shot is taken once the card is closed. A run is not the same
 # twice to the frame, so the card may not come again: the plain shot is tried again then.
 shoot() {
-  DISPLAY=":$(head -n 1 "$screen/display")" ./tools.sh play - --window --seed "$seed" <<PLAY
+  # timeout stops the game and everything that it started, should the game not end by itself.
+  DISPLAY=":$(head -n 1 "$screen/display")" timeout --kill-after=10 "$try_limit" \
+    ./tools.sh play - --window --seed "$seed" <<PLAY
 click "Accept"
 play-to $level
 click "Start level"
@@ -49,7 +72,14 @@ card='Back to the game' covered='^"(Back in [0-9]+|Back to the game)" '
 after_card=$'wait-for "'"$card"$'" 20\nclick "'"$card"$'"\nwait 3'
 steps='wait 6'
 for _ in 1 2 3 4; do
-  if log=$(shoot "$steps" 2>&1); then
+  status=0
+  log=$(shoot "$steps" 2>&1) || status=$?
+  if ((status == 124 || status == 137)); then
+    echo "$log" >&2
+    echo "the game did not end within $try_limit s of its start, and was stopped" >&2
+    exit 1
+  fi
+  if ((status == 0)); then
     if ! grep -qE "$covered" <<<"$log"; then
       mv "$screen/shot.items.txt" "${shot%.png}.items.txt"
       mv "$screen/shot.visible.txt" "${shot%.png}.visible.txt"

@@ -28,15 +28,29 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
             var mesh = ToMesh(Shape(new Recipe(book, source.Id)));
             var points = mesh.Vertices.ToArray().Select(vertex => vertex.Position).Distinct().ToArray();
             var hull = ConvexHull.Choose(points, Model.MostHullPoints);
+            var body = Body(hull);
             return new Model(source.Id, mesh, kind == ModelKind.Item ? ThinHull.Round(points, hull) : hull)
             {
-                CentreOfMass = MeshVolume.CentreOf(mesh) ?? CollisionShape.Hull(hull).Centre,
+                CentreOfMass = MeshVolume.CentreOf(mesh) ?? body.Centre,
             };
         }
         catch (Exception fault) when (PartBuilder.IsFault(fault))
         {
             throw new ContentException(
                 source.File, string.Join(", ", [source.Id, .. parts.Trail]), fault.Message + ".", fault);
+        }
+    }
+
+    /// <summary>The hull as a body, which a lone sheet cannot be: it encloses nothing to collide with.</summary>
+    static CollisionShape Body(Vector3[] hull)
+    {
+        try
+        {
+            return CollisionShape.Hull(hull);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new FormatException("it is flat, and encloses nothing to collide with");
         }
     }
 

@@ -99,6 +99,30 @@ public class ModelLibraryTests
         Assert.StartsWith($"content/{Items}, Thing, {expected}", fault.Message);
     }
 
+    // The strict build measures thinness before the item is fitted to its size; these must fail before either.
+    [Theory]
+    [InlineData(""" "ball": 1, "at": [1e30, 0] """, "part 2 (ball): it is placed or scaled out of range: it reaches 1E+30")]
+    [InlineData(""" "ball": 1, "scale": 1e30 """, "part 2 (ball): it is placed or scaled out of range")]
+    [InlineData(""" "parts": [{"ball": 1, "at": [0, 999]}], "at": [0, 2] """, "part 2 (parts): it is placed or scaled out")]
+    [InlineData(""" "ball": 10, "scale": 1e38 """, "part 2 (ball): it is placed or scaled beyond any number")]
+    [InlineData(""" "ball": 1, "scale": [1, 1e-9, 1e-9] """, "part 2 (ball): it has no area")]
+    [InlineData(""" "parts": [{"box": 1}], "scale": [1e-7, 1e-7, 1] """, "part 2 (parts): it has no area")]
+    public void Parts_out_of_range_or_without_area_are_faults_of_both_builds(string part, string expected)
+    {
+        var recipe = $$$"""{"Thing": {"parts": [{"ball": 0.5, "c": "red"}, {{{{part}}}, "c": "blue"}]}}""";
+        foreach (var isStrict in new[] { false, true })
+        {
+            var fault = Assert.Throws<ContentException>(
+                () => new ModelLibrary([(Items, recipe)], isStrict).Get("Thing"));
+            Assert.StartsWith($"content/{Items}, Thing, {expected}", fault.Message);
+        }
+    }
+
+    [Fact]
+    public void An_item_that_encloses_nothing_is_a_fault() => Assert.EndsWith(
+        "Thing: it is flat, and encloses nothing to collide with.",
+        Assert.Throws<ContentException>(() => Build("""{"parts": [{"box": [1, 1, 1e-9], "c": "red"}]}""")).Message);
+
     [Fact]
     public async Task Faulty_files_and_recipes_spoil_only_their_own_models()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace Brimlo.Engine.Modelling.Geometry;
@@ -7,6 +8,13 @@ sealed class Surface
 {
     const float SmallestCross = 1e-14f;
     const float OnLevel = 1e-4f;
+
+    /// <summary>
+    /// How far from the centre a part may lie, in the recipe's units. Items are drawn about 2 across and the largest
+    /// prop some tens; an item that reached further would be shrunk to its size so far that its other parts fell
+    /// below the grain of its mesh.
+    /// </summary>
+    public const float MostReach = 1000;
 
     public List<Face> Faces { get; private set; } = [];
 
@@ -32,9 +40,15 @@ sealed class Surface
         Faces.Add(Vector3.Dot(cross, a.Normal + b.Normal + c.Normal) < 0 ? face.Flipped : face);
     }
 
+    /// <summary>The area of all its faces.</summary>
+    public float Area() => Faces.Sum(face => face.Cross.Length()) / 2;
+
     /// <summary>Adds a copy of another surface, placed by a matrix that may mirror it.</summary>
+    /// <exception cref="FormatException">The copy would reach beyond <see cref="MostReach"/>, or lie flat.</exception>
     public void Add(Surface other, Matrix4x4 placement)
     {
+        if (other.Faces.Count == 0) return;
+        CheckReach(other.Bounds(), placement);
         if (!Matrix4x4.Invert(placement, out var inverse)) throw new FormatException("a scale must not be zero");
         var forNormals = Matrix4x4.Transpose(inverse);
         var mirrors = placement.GetDeterminant() < 0;
@@ -49,6 +63,30 @@ sealed class Surface
             Position = Vector3.Transform(corner.Position, placement),
             Normal = Vectors.Unit(Vector3.TransformNormal(corner.Normal, forNormals)),
         };
+    }
+
+    /// <summary>
+    /// Fails when a box placed by a matrix would reach beyond <see cref="MostReach"/>. A point's distance along an axis
+    /// is greatest at a corner of the box, so the corners tell for every point within it.
+    /// </summary>
+    static void CheckReach((Vector3 Min, Vector3 Max) box, Matrix4x4 placement)
+    {
+        var reach = 0f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            reach = MathF.Max(reach, Vectors.Longest(Vector3.Transform(point, placement)));
+        }
+        if (!float.IsFinite(reach)) throw new FormatException("it is placed or scaled beyond any number");
+        if (reach > MostReach)
+        {
+            throw new FormatException(string.Create(
+                CultureInfo.InvariantCulture,
+                $"it is placed or scaled out of range: it reaches {reach:G3} from the centre, past {MostReach}"));
+        }
     }
 
     /// <summary>Joins two rows of as many corners each with a band of triangles.</summary>

@@ -11,6 +11,12 @@ sealed class PartBuilder(RecipeBook book)
 {
     const int DeepestNesting = 16;
 
+    /// <summary>
+    /// A part with less area than a square a thousandth of a unit on a side, in the recipe's units, is flattened to a
+    /// point or a line: nothing of it could be seen, and there is nothing on it to measure.
+    /// </summary>
+    const float LeastArea = 1e-6f;
+
     static readonly string[] Kinds = [.. Shapes.Kinds, "parts", "use"];
 
     /// <summary>The parts being built, outermost first. After a fault it still leads to the part at fault.</summary>
@@ -78,6 +84,7 @@ sealed class PartBuilder(RecipeBook book)
         Deformations.Apply(part, surface);
         var axis = part.Axis("axis") switch { 0 => -90 * Vector3.UnitZ, 2 => 90 * Vector3.UnitX, _ => Vector3.Zero };
         surface = surface.Transformed(Vectors.Turn(axis) * Matrix4x4.CreateScale(scale));
+        if (surface.Area() < LeastArea) throw new FormatException("it has no area: its size or scale flattens it");
         Printing.Apply(part.List("print"), scope, surface, detail.Magnified(1 / Vectors.Longest(scale)));
 
         var host = Host(part, earlier);

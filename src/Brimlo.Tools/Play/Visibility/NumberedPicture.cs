@@ -6,7 +6,7 @@ namespace Brimlo.Tools.Play.Visibility;
 
 /// <summary>
 /// A flat picture of which item is seen where, to lay beside a shot: each numbered item in a colour of its own with its
-/// number at the middle of what shows of it, the others grey, and what is no item dark.
+/// number on what shows of it, the others grey, and what is no item dark.
 /// </summary>
 static class NumberedPicture
 {
@@ -43,10 +43,20 @@ static class NumberedPicture
                 StrokeWidth = NumberOutline,
             };
             float size = shown.Height * NumberHeightOfPicture;
-            foreach (var (item, n) in numbers.Index())
+            var labels = numbers.Select(n => n == 0
+                ? null
+                : Typeface.Bold.Outline(n.ToString(CultureInfo.InvariantCulture), size)).ToArray();
+            var places = NumberPlaces.Place(shown, Array.ConvertAll(labels, SizeOf));
+            // Leaders go under every number, so that none crosses one.
+            foreach (var (item, place) in places.Index())
             {
-                if (n == 0 || shown.Shares[item].Place is not { } place) continue;
-                using var label = Typeface.Bold.Outline(n.ToString(CultureInfo.InvariantCulture), size);
+                if (place is { IsAside: true } aside && shown.Shares[item].Place is { } deepest)
+                    DrawLeader(canvas, aside, deepest, edge, fill);
+            }
+            foreach (var (item, label) in labels.Index())
+            {
+                using var owned = label;
+                if (label is null || places[item] is not { } place) continue;
                 var bounds = label.Bounds;
                 label.Offset(place.X + 0.5f - bounds.MidX, place.Y + 0.5f - bounds.MidY);
                 canvas.DrawPath(label, edge);
@@ -56,6 +66,19 @@ static class NumberedPicture
 
         using var png = picture.Encode(SKEncodedImageFormat.Png, quality: 100);
         File.WriteAllBytes(file, png.AsSpan());
+    }
+
+    /// <summary>The pixels that a number covers, its outline included.</summary>
+    static (int Width, int Height)? SizeOf(SKPath? label) => label?.Bounds is { } bounds
+        ? ((int)MathF.Ceiling(bounds.Width + NumberOutline), (int)MathF.Ceiling(bounds.Height + NumberOutline))
+        : null;
+
+    /// <summary>A number that found no room on its item points at it.</summary>
+    static void DrawLeader(SKCanvas canvas, NumberPlace from, ShownPlace to, SKPaint edge, SKPaint fill)
+    {
+        using var line = new SKPaint { Color = fill.Color, IsAntialias = true, StrokeWidth = 1 };
+        canvas.DrawLine(from.X + 0.5f, from.Y + 0.5f, to.X + 0.5f, to.Y + 0.5f, edge);
+        canvas.DrawLine(from.X + 0.5f, from.Y + 0.5f, to.X + 0.5f, to.Y + 0.5f, line);
     }
 
     static SKColor ColourOf(int number) =>

@@ -49,6 +49,50 @@ public class ShownItemsTests
     }
 
     [Fact]
+    public void Numbers_lie_on_their_own_items_where_they_fit_and_never_cover_one_another()
+    {
+        // Three strips side by side, each narrower than a number, whose deepest pixels lie in one row, and a square
+        // in which its number fits.
+        IReadOnlyList<Piece>[] items = [[Strip(-0.4f)], [Strip(0)], [Strip(0.4f)], [Square(new(2, 1, 2), 1)]];
+        (int, int)?[] sizes = [(10, 8), (10, 8), (10, 8), (6, 6)];
+        var shown = ShownItems.Measure(LookingDown, Side, Side, items, []);
+
+        var places = NumberPlaces.Place(shown, sizes);
+
+        foreach (var (item, place) in places.Index())
+        {
+            Assert.Equal(item, shown.Owners[(place!.Value.Y * Side) + place.Value.X]);
+            Assert.False(place.Value.IsAside);
+        }
+        Assert.Equal(new NumberPlace(49, 9, IsAside: false), places[3]);
+        Assert.All(places.Index(), a => Assert.All(places.Index().Where(b => b.Index > a.Index), b =>
+            Assert.True(Box(a.Item!.Value, sizes[a.Index]!.Value).Within(Box(b.Item!.Value, sizes[b.Index]!.Value))
+                .IsEmpty)));
+
+        static PixelBox Box(NumberPlace place, (int Width, int Height) size) => new(
+            place.X - (size.Width / 2), place.Y - (size.Height / 2), place.X - (size.Width / 2) + size.Width - 1,
+            place.Y - (size.Height / 2) + size.Height - 1);
+    }
+
+    [Fact]
+    public void A_number_with_no_room_left_on_its_item_lies_beside_it()
+    {
+        // Three specks in a row, two pixels wide each: the first one's number covers the other two.
+        IReadOnlyList<Piece>[] items = [[Speck(-0.15f)], [Speck(0.05f)], [Speck(0.25f)]];
+        var shown = ShownItems.Measure(LookingDown, Side, Side, items, []);
+
+        var places = NumberPlaces.Place(shown, [(10, 8), (10, 8), (10, 8)]);
+
+        Assert.Equal([false, true, true], places.Select(place => place!.Value.IsAside));
+        Assert.Equal(0, shown.Owners[(places[0]!.Value.Y * Side) + places[0]!.Value.X]);
+        var boxes = places.Select(place => new PixelBox(
+            place!.Value.X - 5, place.Value.Y - 4, place.Value.X + 4, place.Value.Y + 3).Grown(2, 2)).ToArray();
+        Assert.All(boxes.Index(), a => Assert.All(boxes[(a.Index + 1)..], b => Assert.True(a.Item.Within(b).IsEmpty)));
+
+        static Piece Speck(float x) => Square(new(x, 1, 0), 0.2f);
+    }
+
+    [Fact]
     public void Two_triangles_that_share_an_edge_never_both_take_a_pixel_whose_centre_lies_on_it()
     {
         // The corners lie on pixel centres, so the diagonal and the square's sides run through them.
@@ -106,6 +150,9 @@ public class ShownItemsTests
         Piece[] scenery = [Square(new(-2.75f, 3, -2.5f), 1, Matrix4x4.CreateScale(0.5f, 1, 1))];
         return ShownItems.Measure(LookingDown, Side, Side, items, scenery);
     }
+
+    /// <summary>An upright strip four pixels wide and forty long, at x from the middle.</summary>
+    static Piece Strip(float x) => Square(new(x, 1, 0), 1, Matrix4x4.CreateScale(0.4f, 1, 4));
 
     static Piece Square(Vector3 centre, float size, Matrix4x4? turn = null) => new(
         FlatMeshes.Floor,
