@@ -24,12 +24,6 @@ sealed class EdgePass(GL gl)
     /// <summary>The share of its colour that a line of full darkness takes away.</summary>
     const float Darkening = 0.55f;
 
-    /// <summary>
-    /// How dark a line is, in the share of a full one, where two things meet at the same depth: the side of one
-    /// against the side of its neighbour, which no step tells apart.
-    /// </summary>
-    const float Meeting = 1f;
-
     readonly ShaderProgram program = ShaderProgram.Covering(gl, "edges");
     readonly uint noVertices = gl.GenVertexArray();
 
@@ -60,7 +54,6 @@ sealed class EdgePass(GL gl)
         program.Use();
         program.Set("depths", DepthUnit);
         program.Set("things", ThingUnit);
-        program.Set("meeting", Meeting);
         program.Set("samples", surface.Samples);
         program.Set("last", surface.Width - 1, surface.Height - 1);
         program.Set("hollows", new Vector2(FaintestHollow, FullHollow) / depthSpan);

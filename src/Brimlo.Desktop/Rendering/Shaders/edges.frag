@@ -7,8 +7,6 @@ uniform ivec2 last;
 // How deep a hollow begins a line and how deep one gives it its full darkness, in depth.
 uniform vec2 hollows;
 uniform float darkening;
-// How dark a line is where two things meet without a step between them, in the share of a full line.
-uniform float meeting;
 
 out vec4 result;
 
@@ -63,7 +61,8 @@ void main()
         float hollow = smoothstep(hollows.x, hollows.y, depth - 0.5 * min(across, along));
         uint thing = texelFetch(things, pixel, each).r;
         bool meets = underEdge(thing, depth, near, nearThings) || underEdge(thing, depth, far, farThings);
-        line += max(hollow, meets ? meeting : 0.0);
+        // Where two things meet, the line is of full darkness, however shallow the step between them.
+        line += meets ? 1.0 : hollow;
     }
     // Black, in the share that dims the colour already there; the alpha is masked out.
     result = vec4(0.0, 0.0, 0.0, darkening * line / float(samples));
