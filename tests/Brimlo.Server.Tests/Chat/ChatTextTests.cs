@@ -1,0 +1,88 @@
+using System.Text.Json;
+using Brimlo.Protocol.Chat;
+
+namespace Brimlo.Server.Tests.Chat;
+
+public sealed class ChatTextTests : IDisposable
+{
+    const string Emoji = "\U0001F600";
+
+    // Alpha with three marks that compose into one letter: four units for one character.
+    const string Greek = "\u03B1\u0313\u0300\u0345";
+
+    readonly TestServer _test = new();
+
+    public void Dispose() => _test.Dispose();
+
+    enum Fate
+    {
+        Passed,
+        Refused,
+        Unreadable,
+    }
+
+    static readonly (string Case, string Json, Fate Fate)[] Texts =
+    [
+        ("a flag of tag characters", Json("\U0001F3F4\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F"),
+            Fate.Passed),
+        ("overrides of direction", Json("\u202Eabc\u2067d"), Fate.Passed),
+        ("noncharacters", Json("a\uFFFE\uFFFFb\U0010FFFF"), Fate.Passed),
+        ("a letter of each assigned plane", Json("A\U0001F600\U00020000\U00030000\U000E0041\U000F0000\U0010FFFD"),
+            Fate.Passed),
+        ("the longest in emoji", Json(Repeat(Emoji, ChatProtocol.MaxTextLength)), Fate.Passed),
+        ("the longest in marked letters", Json(Repeat(Greek, ChatProtocol.MaxTextLength)), Fate.Passed),
+        ("all spaces", Json("   "), Fate.Passed),
+        ("one emoji too many", Json(Repeat(Emoji, ChatProtocol.MaxTextLength + 1)), Fate.Refused),
+        ("marks by the hundred on one letter", Json("a" + new string('\u0301', 700)), Fate.Refused),
+        ("the separator", Json("a" + ChatProtocol.Separator + "b"), Fate.Refused),
+        ("nothing", Json(""), Fate.Refused),
+        ("a NUL", Json("a\0b"), Fate.Refused),
+        ("a line break", Json("a\nb"), Fate.Refused),
+        ("a lone first half", "\"a\\uD800b\"", Fate.Unreadable),
+        ("a lone second half", "\"\\uDC00\"", Fate.Unreadable),
+    ];
+
+    [Fact]
+    public async Task A_member_receives_each_text_exactly_as_it_was_passed_on_and_no_text_closes_a_connection()
+    {
+        var ada = await _test.NewPlayer("Ada");
+        var team = await ada.Found("Probers");
+        var bo = await _test.NewPlayer("Bo");
+        await bo.Join(team);
+        await using var sender = await RawChat.Open(ada);
+        await using var peer = await RawChat.Open(bo);
+        await sender.Enter(team.GroupName);
+        await peer.Enter(team.GroupName);
+
+        var passed = new List<string>();
+        foreach (var (name, json, fate) in Texts)
+        {
+            Assert.Equal((name, fate), (name, await Send(sender, team.GroupName, json)));
+            Assert.True(sender.IsOpen && peer.IsOpen, $"{name} closed a connection");
+            if (fate == Fate.Passed) passed.Add("Ada" + ChatProtocol.Separator + JsonSerializer.Deserialize<string>(json));
+        }
+
+        Assert.True(await sender.Publish(team.GroupName, "anyone", Json("over")));
+        passed.Add("Ada" + ChatProtocol.Separator + "over");
+        foreach (var text in passed) Assert.Equal(text, JsonSerializer.Deserialize<string>(await Next(peer)));
+    }
+
+    // The hub answers a call whose arguments it cannot read with an error, and the connection stays.
+    static async Task<Fate> Send(RawChat chat, string channel, string json)
+    {
+        try
+        {
+            return await chat.Publish(channel, "anyone", json) ? Fate.Passed : Fate.Refused;
+        }
+        catch (InvalidOperationException)
+        {
+            return Fate.Unreadable;
+        }
+    }
+
+    static async Task<string> Next(RawChat chat) => await chat.Messages.Reader.ReadAsync();
+
+    static string Json(string text) => StrangeText.AsJson(text);
+
+    static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
+}
