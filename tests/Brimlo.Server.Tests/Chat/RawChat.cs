@@ -38,13 +38,16 @@ sealed class RawChat : IAsyncDisposable
 
     public bool IsOpen => !_reading.IsCompleted;
 
-    public static async Task<RawChat> Open(TestPlayer player)
+    public static async Task<string> TokenOf(TestPlayer player) => (await player.Post<ChatTokenReply>(
+        BackendRoutes.ChatToken, new ChatTokenRequest(ServiceKeys.DefaultChatAppId))).Token;
+
+    /// <param name="token">One that the player was issued before, or null for a new one.</param>
+    public static async Task<RawChat> Open(TestPlayer player, string? token = null)
     {
-        var token = await player.Post<ChatTokenReply>(
-            BackendRoutes.ChatToken, new ChatTokenRequest(ServiceKeys.DefaultChatAppId));
+        token ??= await TokenOf(player);
         var socket = new ClientWebSocket();
         socket.Options.Proxy = null;
-        socket.Options.SetRequestHeader("Authorization", "Bearer " + token.Token);
+        socket.Options.SetRequestHeader("Authorization", "Bearer " + token);
         socket.Options.SetRequestHeader(ChatProtocol.PlayerIdHeader, player.Id);
         socket.Options.SetRequestHeader(ChatProtocol.AppIdHeader, ServiceKeys.DefaultChatAppId);
         await socket.ConnectAsync(new Uri(player.Address.Replace("http", "ws") + ChatProtocol.Route), default);
