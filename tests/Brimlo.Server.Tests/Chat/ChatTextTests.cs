@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Brimlo.Protocol.Chat;
+using Brimlo.Server.Chat;
 
 namespace Brimlo.Server.Tests.Chat;
 
@@ -65,6 +66,53 @@ public sealed class ChatTextTests : IDisposable
         Assert.True(await sender.Publish(team.GroupName, "anyone", Json("over")));
         passed.Add("Ada" + ChatProtocol.Separator + "over");
         foreach (var text in passed) Assert.Equal(text, JsonSerializer.Deserialize<string>(await Next(peer)));
+    }
+
+    [Fact]
+    public async Task Members_who_flood_strange_texts_reach_the_others_as_they_were_passed_on_and_stall_no_one()
+    {
+        var ada = await _test.NewPlayer("Ada");
+        var team = await ada.Found("Floodplain");
+        var (bo, flooders) = (await _test.NewPlayer("Bo"), await _test.NewPlayers(4));
+        foreach (var member in flooders.Append(bo)) await member.Join(team);
+        await using var peer = await RawChat.Open(bo);
+        await peer.Enter(team.GroupName);
+        await using var speaker = await RawChat.Open(ada);
+        await speaker.Enter(team.GroupName);
+
+        var floods = flooders.Select(async (flooder, seed) =>
+        {
+            await using var chat = await RawChat.Open(flooder);
+            await chat.Enter(team.GroupName);
+            var passed = new List<string>();
+            // More than the hub lets one player say at once, so that some are refused for their number too.
+            foreach (var text in StrangeText.Samples(seed, 2 * ChatRates.Burst))
+            {
+                try
+                {
+                    if (await chat.Publish(team.GroupName, "anyone", Json(text)))
+                        passed.Add(flooder.Login.Player.DisplayName + ChatProtocol.Separator + text);
+                }
+                catch (InvalidOperationException)
+                {
+                    // Unreadable, or one too many.
+                }
+            }
+            Assert.True(chat.IsOpen);
+            return passed;
+        }).ToList();
+
+        // While they flood, a member speaks and a newcomer logs in.
+        Assert.True(await speaker.Publish(team.GroupName, "anyone", Json("hello")));
+        await _test.NewPlayer("Newcomer");
+        var passed = (await Task.WhenAll(floods)).SelectMany(texts => texts)
+            .Append("Ada" + ChatProtocol.Separator + "hello").Order(StringComparer.Ordinal).ToList();
+        var received = new List<string>();
+        while (received.Count < passed.Count) received.Add(JsonSerializer.Deserialize<string>(await Next(peer))!);
+        Assert.Equal(passed, received.Order(StringComparer.Ordinal));
+
+        Assert.True(await speaker.Publish(team.GroupName, "anyone", Json("over")));
+        Assert.Equal("Ada" + ChatProtocol.Separator + "over", JsonSerializer.Deserialize<string>(await Next(peer)));
     }
 
     // The hub answers a call whose arguments it cannot read with an error, and the connection stays.
