@@ -8,9 +8,6 @@ public sealed class ChatTextTests : IDisposable
 {
     const string Emoji = "\U0001F600";
 
-    // Alpha with three marks that compose into one letter: four units for one character.
-    const string Greek = "\u03B1\u0313\u0300\u0345";
-
     readonly TestServer _test = new();
 
     public void Dispose() => _test.Dispose();
@@ -28,12 +25,12 @@ public sealed class ChatTextTests : IDisposable
             Fate.Passed),
         ("overrides of direction", Json("\u202Eabc\u2067d"), Fate.Passed),
         ("noncharacters", Json("a\uFFFE\uFFFFb\U0010FFFF"), Fate.Passed),
-        ("a letter of each assigned plane", Json("A\U0001F600\U00020000\U00030000\U000E0041\U000F0000\U0010FFFD"),
+        ("a character of each plane that has any", Json("A\U0001F600\U00020000\U00030000\U000E0041\U000F0000\U0010FFFD"),
             Fate.Passed),
-        ("the longest in emoji", Json(Repeat(Emoji, ChatProtocol.MaxTextLength)), Fate.Passed),
-        ("the longest in marked letters", Json(Repeat(Greek, ChatProtocol.MaxTextLength)), Fate.Passed),
+        ("the longest in emoji", Json(StrangeText.Repeat(Emoji, ChatProtocol.MaxTextLength)), Fate.Passed),
+        ("the longest in marked letters", Json(StrangeText.Repeat(StrangeText.Widest, ChatProtocol.MaxTextLength)), Fate.Passed),
         ("all spaces", Json("   "), Fate.Passed),
-        ("one emoji too many", Json(Repeat(Emoji, ChatProtocol.MaxTextLength + 1)), Fate.Refused),
+        ("one emoji too many", Json(StrangeText.Repeat(Emoji, ChatProtocol.MaxTextLength + 1)), Fate.Refused),
         ("marks by the hundred on one letter", Json("a" + new string('\u0301', 700)), Fate.Refused),
         ("the separator", Json("a" + ChatProtocol.Separator + "b"), Fate.Refused),
         ("nothing", Json(""), Fate.Refused),
@@ -131,6 +128,4 @@ public sealed class ChatTextTests : IDisposable
     static async Task<string> Next(RawChat chat) => await chat.Messages.Reader.ReadAsync();
 
     static string Json(string text) => StrangeText.AsJson(text);
-
-    static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 }

@@ -7,9 +7,6 @@ namespace Brimlo.Server.Tests.Hosting;
 
 public sealed class ChatMessageSizeTests : IDisposable
 {
-    // Alpha with three marks that compose into it: one character in four units, as the longest names and texts can be.
-    const string Widest = "\u03B1\u0313\u0300\u0345";
-
     readonly TestServer _test = new();
 
     public void Dispose() => _test.Dispose();
@@ -19,19 +16,17 @@ public sealed class ChatMessageSizeTests : IDisposable
     {
         // The server signs a message with the sender's stored name, whatever name it came with, and the frame is
         // written with every unit as an escape.
-        var name = Repeat(Widest, NameRules.MaxLength);
+        var name = StrangeText.Repeat(StrangeText.Widest, NameRules.MaxLength);
         var player = await _test.NewPlayer();
-        var team = await player.Found(Repeat(Widest, NameRules.MaxLength - 1) + "\u03B2");
+        var team = await player.Found(StrangeText.Repeat(StrangeText.Widest, NameRules.MaxLength - 1) + "\u03B2");
         await using var chat = await RawChat.Open(player);
         await chat.Enter(team.GroupName);
 
-        var longest = StrangeText.AsJson(Repeat(Widest, ChatProtocol.MaxTextLength));
+        var longest = StrangeText.AsJson(StrangeText.Repeat(StrangeText.Widest, ChatProtocol.MaxTextLength));
         Assert.True(await chat.Publish(team.GroupName, name, longest));
 
         var flood = StrangeText.AsJson(new string('x', ChatEndpoints.MaxMessageBytes));
         await Assert.ThrowsAnyAsync<Exception>(() => chat.Publish(team.GroupName, name, flood));
         await chat.Closed;
     }
-
-    static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 }
