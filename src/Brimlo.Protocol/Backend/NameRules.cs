@@ -8,9 +8,9 @@ public static class NameRules
     public const int MaxLength = 25;
 
     /// <summary>
-    /// The most UTF-16 units that one character, as <see cref="LengthOf"/> counts it, can be written in: a letter
-    /// written as a base and the three marks that compose into it, as in Greek, or a pair of such halves beyond the
-    /// first plane that compose into one.
+    /// The most UTF-16 units that one character, as <see cref="LengthOf"/> counts it, can be written in: a Greek
+    /// letter written as its base and the three marks that compose into it, or two characters beyond the first plane,
+    /// of two units each, that compose into one.
     /// </summary>
     public const int MostUnitsPerCharacter = 4;
 
