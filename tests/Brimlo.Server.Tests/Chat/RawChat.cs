@@ -88,9 +88,10 @@ sealed class RawChat : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // Only the reader receives, up to the hub's answer to the close: two receives at once would tear the frames.
         if (_socket.State == WebSocketState.Open)
         {
-            await _socket.CloseAsync(WebSocketCloseStatus.NormalClosure, null, default)
+            await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default)
                 .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         }
         await _reading;
