@@ -10,7 +10,9 @@ namespace Brimlo.Server.Chat;
 /// </summary>
 sealed class ChatConnections
 {
-    /// <summary>A game keeps one; a player may play on a few devices, each with a lost connection not yet timed out.</summary>
+    /// <summary>
+    /// A game keeps one; a player may play on a few devices, each with a lost connection that has not yet timed out.
+    /// </summary>
     public const int PerPlayer = 8;
 
     readonly Lock _gate = new();

@@ -25,10 +25,11 @@ public sealed class ChatTextTests : IDisposable
             Fate.Passed),
         ("overrides of direction", Json("\u202Eabc\u2067d"), Fate.Passed),
         ("noncharacters", Json("a\uFFFE\uFFFFb\U0010FFFF"), Fate.Passed),
-        ("a character of each plane that has any", Json("A\U0001F600\U00020000\U00030000\U000E0041\U000F0000\U0010FFFD"),
-            Fate.Passed),
+        ("a character of each plane that has any",
+            Json("A\U0001F600\U00020000\U00030000\U000E0041\U000F0000\U0010FFFD"), Fate.Passed),
         ("the longest in emoji", Json(StrangeText.Repeat(Emoji, ChatProtocol.MaxTextLength)), Fate.Passed),
-        ("the longest in marked letters", Json(StrangeText.Repeat(StrangeText.Widest, ChatProtocol.MaxTextLength)), Fate.Passed),
+        ("the longest in marked letters", Json(StrangeText.Repeat(StrangeText.Widest, ChatProtocol.MaxTextLength)),
+            Fate.Passed),
         ("all spaces", Json("   "), Fate.Passed),
         ("one emoji too many", Json(StrangeText.Repeat(Emoji, ChatProtocol.MaxTextLength + 1)), Fate.Refused),
         ("marks by the hundred on one letter", Json("a" + new string('\u0301', 700)), Fate.Refused),
@@ -57,7 +58,8 @@ public sealed class ChatTextTests : IDisposable
         {
             Assert.Equal((name, fate), (name, await Send(sender, team.GroupName, json)));
             Assert.True(sender.IsOpen && peer.IsOpen, $"{name} closed a connection");
-            if (fate == Fate.Passed) passed.Add("Ada" + ChatProtocol.Separator + JsonSerializer.Deserialize<string>(json));
+            if (fate == Fate.Passed)
+                passed.Add("Ada" + ChatProtocol.Separator + JsonSerializer.Deserialize<string>(json));
         }
 
         Assert.True(await sender.Publish(team.GroupName, "anyone", Json("over")));
@@ -81,14 +83,14 @@ public sealed class ChatTextTests : IDisposable
         {
             await using var chat = await RawChat.Open(flooder);
             await chat.Enter(team.GroupName);
-            var passed = new List<string>();
+            var theirs = new List<string>();
             // More than the hub lets one player say at once, so that some are refused for their number too.
             foreach (var text in StrangeText.Samples(seed, 2 * ChatRates.Burst))
             {
                 try
                 {
                     if (await chat.Publish(team.GroupName, "anyone", Json(text)))
-                        passed.Add(flooder.Login.Player.DisplayName + ChatProtocol.Separator + text);
+                        theirs.Add(flooder.Login.Player.DisplayName + ChatProtocol.Separator + text);
                 }
                 catch (InvalidOperationException)
                 {
@@ -96,7 +98,7 @@ public sealed class ChatTextTests : IDisposable
                 }
             }
             Assert.True(chat.IsOpen);
-            return passed;
+            return theirs;
         }).ToList();
 
         // While they flood, a member speaks and a newcomer logs in.

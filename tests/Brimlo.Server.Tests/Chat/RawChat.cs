@@ -63,7 +63,7 @@ sealed class RawChat : IAsyncDisposable
     public async Task Enter(string channel) =>
         Assert.True((await Invoke(ChatProtocol.Subscribe, JsonSerializer.Serialize(channel))).GetBoolean());
 
-    /// <summary>Publishes a message whose text stands in the frame as it is given: a JSON string, escapes and all.</summary>
+    /// <summary>Publishes a message whose text stands in the frame as given: a JSON string, escapes and all.</summary>
     public async Task<bool> Publish(string channel, string sender, string textAsJson)
     {
         var message = JsonSerializer.Serialize(sender + ChatProtocol.Separator)[..^1] + textAsJson[1..];
@@ -74,7 +74,9 @@ sealed class RawChat : IAsyncDisposable
     public async Task<JsonElement> Invoke(string target, params string[] arguments)
     {
         var id = Interlocked.Increment(ref _calls).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        await Write($$"""{"type":{{Invocation}},"invocationId":"{{id}}","target":"{{target}}","arguments":[{{string.Join(',', arguments)}}]}""");
+        var listed = string.Join(',', arguments);
+        await Write(
+            $$"""{"type":{{Invocation}},"invocationId":"{{id}}","target":"{{target}}","arguments":[{{listed}}]}""");
         while (true)
         {
             var frame = await _frames.Reader.ReadAsync();
