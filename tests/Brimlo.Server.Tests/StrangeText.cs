@@ -6,6 +6,11 @@ namespace Brimlo.Server.Tests;
 /// <summary>Random text from every plane, with the characters that have broken name rules before.</summary>
 static class StrangeText
 {
+    /// <summary>
+    /// Alpha with three marks that compose into it: one character in four units, as the longest names and texts can be.
+    /// </summary>
+    public const string Widest = "\u03B1\u0313\u0300\u0345";
+
     static readonly int[] Troublemakers =
     [
         0xFFFE, 0xFFFF, 0xFDD0, 0x1FFFE, 0x10FFFF, 0xE0001, 0xE0041, 0xE0100, 0x1BCA0, 0x1D173, 0x3164, 0x115F, 0x2800,
@@ -65,4 +70,6 @@ static class StrangeText
         }
         return json.Append('"').ToString();
     }
+
+    public static string Repeat(string text, int count) => string.Concat(Enumerable.Repeat(text, count));
 }

@@ -7,6 +7,13 @@ public static class NameRules
 {
     public const int MaxLength = 25;
 
+    /// <summary>
+    /// The most UTF-16 units that one character, as <see cref="LengthOf"/> counts it, can be written in: a Greek
+    /// letter written as its base and the three marks that compose into it, or two characters beyond the first plane,
+    /// of two units each, that compose into one.
+    /// </summary>
+    public const int MostUnitsPerCharacter = 4;
+
     /// <summary>Followed by a number, the name of a player who has not chosen one. Only these may be shared.</summary>
     public const string NewPlayerPrefix = "NewPlayer_";
 

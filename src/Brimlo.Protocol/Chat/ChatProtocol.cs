@@ -1,3 +1,5 @@
+using Brimlo.Protocol.Backend;
+
 namespace Brimlo.Protocol.Chat;
 
 /// <summary>
@@ -13,8 +15,14 @@ public static class ChatProtocol
     /// <summary>Stands between the sender's name and the text of a message.</summary>
     public const string Separator = "°|#";
 
-    /// <summary>The longest text after the separator.</summary>
-    public const int MaxTextLength = 500;
+    /// <summary>The longest text after the separator, in characters as <see cref="IsTooLong"/> counts them.</summary>
+    public const int MaxTextLength = 150;
+
+    /// <summary>
+    /// Counted as the characters of a name are, so that the game's chat field and the server call the same text too
+    /// long, and a player who writes in accents or emoji has the same room as one who writes in plain letters.
+    /// </summary>
+    public static bool IsTooLong(string text) => NameRules.LengthOf(text) > MaxTextLength;
 
     /// <summary>To the server: (channel), answered by whether the caller is now in it.</summary>
     public const string Subscribe = "Subscribe";

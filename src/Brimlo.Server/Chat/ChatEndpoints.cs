@@ -16,12 +16,13 @@ sealed class ChatEndpoints(Database database, Gate gate, ServerSettings settings
 {
     /// <summary>
     /// The longest message in the hub's frame: the text and the sender's and the channel's names at their longest,
-    /// with every unit written as an escape, as some writers do beyond the first 128 characters.
+    /// each character in as many units as it can take, and every unit written as an escape, as some writers do beyond
+    /// the first 128 characters.
     /// </summary>
-    public const int MaxMessageBytes = (ChatProtocol.MaxTextLength + 2 * MaxNameUnits) * EscapedUnitBytes + FrameBytes;
+    public const int MaxMessageBytes =
+        (ChatProtocol.MaxTextLength + 2 * NameRules.MaxLength) * NameRules.MostUnitsPerCharacter * EscapedUnitBytes
+        + FrameBytes;
 
-    // A character beyond the first plane takes two units.
-    const int MaxNameUnits = 2 * NameRules.MaxLength;
     const int EscapedUnitBytes = 6;
     const int FrameBytes = 256;
 

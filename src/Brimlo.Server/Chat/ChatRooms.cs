@@ -35,11 +35,7 @@ sealed class ChatRooms(Database database, IHubContext<ChatHub> hub)
     public async Task<bool> Publish(string connection, string channel, string message)
     {
         if (!_seats.TryGetValue(connection, out var own) || own.Channel != channel) return false;
-        if (message.Split(ChatProtocol.Separator, 2) is not [_, { Length: > 0 and <= ChatProtocol.MaxTextLength } text]
-            || text.Any(char.IsControl))
-        {
-            return false;
-        }
+        if (message.Split(ChatProtocol.Separator, 2) is not [_, var text] || !IsSayable(text)) return false;
 
         var members = MembersOf(own.Team);
         if (!members.TryGetValue(own.Player, out var sender)) return false;
@@ -59,6 +55,10 @@ sealed class ChatRooms(Database database, IHubContext<ChatHub> hub)
         return Task.WhenAll(seats.Where(seat => !members.ContainsKey(seat.Player) && Vacate(seat)).Select(seat =>
             hub.Clients.Client(seat.Connection).SendAsync(ChatProtocol.Removed, seat.Channel)));
     }
+
+    // Members see the text up to a separator that follows it, so a text that held one would reach them cut short.
+    static bool IsSayable(string text) => text.Length > 0 && !ChatProtocol.IsTooLong(text)
+        && !text.Any(char.IsControl) && !text.Contains(ChatProtocol.Separator, StringComparison.Ordinal);
 
     bool Vacate(Seat seat) => _seats.TryRemove(KeyValuePair.Create(seat.Connection, seat));
 

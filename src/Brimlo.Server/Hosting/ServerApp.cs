@@ -35,6 +35,7 @@ static class ServerApp
             .AddSingleton<Gate>()
             .AddSingleton<LargeBodies>()
             .AddSingleton<ChatRooms>()
+            .AddSingleton<ChatConnections>()
             .AddSingleton<ChatRates>()
             .AddSingleton<IEndpoints, PublisherEndpoints>()
             .AddSingleton<IEndpoints, AboutEndpoints>()

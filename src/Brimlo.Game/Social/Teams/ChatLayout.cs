@@ -2,6 +2,8 @@ using Brimlo.Engine.Graphics;
 using Brimlo.Engine.UI;
 using Brimlo.Game.Core.Widgets;
 using Brimlo.Game.Social.LifeDemands;
+using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Chat;
 
 namespace Brimlo.Game.Social.Teams;
 
@@ -34,7 +36,10 @@ sealed class ChatLayout
         Get = bar.Add(BarButton(Palette.Gold, Icons.Gift, "Get lives", 500).At(-255, 0));
         Write = bar.Add(BarButton(Palette.Neutral, Icons.Chat, "Write", 440).At(280, 0));
 
-        Field = Ui.Field("Your message", MaxMessage + 1).Named("Message").Sized(FieldWidth, 124);
+        // The field counts in UTF-16 units, the chat in characters: it takes one character more than the chat, at
+        // the most units that a character can take, so that the hint, not the field, says when a text is too long.
+        var room = (MaxMessage + 1) * NameRules.MostUnitsPerCharacter;
+        Field = Ui.Field("Your message", room).Named("Message").Sized(FieldWidth, 124);
         var send = Ui.RoundButton(Palette.Go, Icons.Send, SendSize).Named("Send");
         Send = Field.Add(send.At(Anchor.Right, SendGap + SendSize / 2, 0));
         pane.Add(Ui.Box("Typing").Across(Anchor.Bottom, 150, y: BarHeight + 10)).Holding(
@@ -42,7 +47,7 @@ sealed class ChatLayout
         Field.Node.SetActive(false);
     }
 
-    public const int MaxMessage = 150;
+    public const int MaxMessage = ChatProtocol.MaxTextLength;
 
     public ScrollView List { get; }
     public Node Loading { get; }

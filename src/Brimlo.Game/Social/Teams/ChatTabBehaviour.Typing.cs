@@ -1,3 +1,5 @@
+using Brimlo.Protocol.Backend;
+
 namespace Brimlo.Game.Social.Teams;
 
 // Writing and sending a message.
@@ -34,14 +36,14 @@ public sealed partial class ChatTabBehaviour
 
     public void UpdateButton()
     {
-        int length = InvisibleTextInput.Text.Length;
+        int length = NameRules.LengthOf(InvisibleTextInput.Text);
         _isMessageRightLenght = _nameMinimumLength < length && length < _nameMaximumLength;
         if (_isMessageRightLenght) _popupMessageTooLong.Dismiss(false);
         else if (_popupMessageTooLong.State == Meta.Popups.PopupState.Hidden)
             _popupMessageTooLong.Display(length <= _nameMinimumLength ? _tooShort : _tooLong, _ => { }, "OK");
     }
 
-    public bool IsMessageLenghtOK() => InvisibleTextInput.Text.Length < _nameMaximumLength;
+    public bool IsMessageLenghtOK() => NameRules.LengthOf(InvisibleTextInput.Text) < _nameMaximumLength;
 
     public void SendMessage(Engine.UI.TextField input)
     {

@@ -6,6 +6,7 @@ using Brimlo.Game.Social;
 using Brimlo.Game.Social.Groups;
 using Brimlo.Game.Social.Teams;
 using Brimlo.Protocol.Backend;
+using Brimlo.Protocol.Chat;
 
 namespace Brimlo.Game.Tests.Social.Teams;
 
@@ -283,6 +284,23 @@ public sealed class TeamRuleTests : TeamsTest
         Erase(ada, 1);
         ada.Player.Click("Create team");
         SeesTeam(ada, team);
+    }
+
+    [Fact]
+    public void A_message_is_as_long_for_the_game_as_for_the_server()
+    {
+        var ada = Founder("Ada", "Otters");
+        var bo = Member("Bo", "Otters");
+        Until(bo, () => Teams(bo).CanChatInCurrentGroup() && !bo.Player.Sees("Connecting"));
+
+        // Twice as many units as characters, which the server counts.
+        var longest = string.Concat(Enumerable.Repeat("e\u0301", ChatProtocol.MaxTextLength));
+        ada.Player.Click("Write");
+        ada.Player.Type(longest + "\U0001F600");
+        ada.Player.WaitFor("That message is too long");
+        Erase(ada, 1);
+        ada.Player.Press(Key.Return);
+        Until(bo, () => bo.Player.Sees(longest));
     }
 
     [Fact]
