@@ -4,6 +4,7 @@ using Brimlo.Engine.Scenes;
 using Brimlo.Protocol.Chat;
 using Brimlo.Protocol.Publisher;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Brimlo.Providers.Chat;
@@ -57,15 +58,17 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
     public bool CanPublishIn(string channel) => State == ChatClientState.Connected && channel == _channel;
 
     /// <summary>Asks to join a channel. Nothing that was said there before is sent.</summary>
-    public void Subscribe(string channel) => WhenConnected(async (connection, deadline) =>
-    {
-        var granted = await connection.InvokeAsync<bool>(ChatProtocol.Subscribe, channel, deadline);
-        return () =>
+    public void Subscribe(string channel) => WhenConnected(
+        async (connection, deadline) =>
         {
-            if (granted) _channel = channel;
-            listener.OnSubscribed([channel], [granted]);
-        };
-    });
+            var granted = await connection.InvokeAsync<bool>(ChatProtocol.Subscribe, channel, deadline);
+            return () =>
+            {
+                if (granted) _channel = channel;
+                listener.OnSubscribed([channel], [granted]);
+            };
+        },
+        refused: () => listener.OnSubscribed([channel], [false]));
 
     public void Unsubscribe(string channel)
     {
@@ -115,14 +118,33 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
         return connection;
     }
 
-    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request)
+    /// <param name="refused">What the listener hears when the server turns the request down.</param>
+    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request, Action? refused = null)
     {
         if (State == ChatClientState.Connected && _connection is { } connection)
-            Request(deadline => request(connection, deadline));
+        {
+            Request(async deadline =>
+            {
+                try
+                {
+                    return await request(connection, deadline);
+                }
+                catch (HubException refusal)
+                {
+                    // The server answered, and said why not (too many messages, say): the connection is as good as
+                    // before, and the request simply did not happen.
+                    return () =>
+                    {
+                        Report(refusal.Message);
+                        refused?.Invoke();
+                    };
+                }
+            });
+        }
     }
 
     // Requests go one after the other, so that messages and subscriptions take effect in the order they were made.
-    // One that fails leaves us not knowing what the server did, so the connection counts as lost.
+    // One that gets no answer leaves us not knowing what the server did, so the connection counts as lost.
     void Request(Func<CancellationToken, Task<Action>> request)
     {
         var (connection, previous) = (_connection, _lastRequest);
