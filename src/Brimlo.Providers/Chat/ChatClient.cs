@@ -57,18 +57,19 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
 
     public bool CanPublishIn(string channel) => State == ChatClientState.Connected && channel == _channel;
 
-    /// <summary>Asks to join a channel. Nothing that was said there before is sent.</summary>
-    public void Subscribe(string channel) => WhenConnected(
-        async (connection, deadline) =>
+    /// <summary>
+    /// Asks to join a channel. Nothing that was said there before is sent. A refusal counts as a lost connection, so
+    /// that the reconnection asks again rather than leave the player outside their team's channel.
+    /// </summary>
+    public void Subscribe(string channel) => WhenConnected(async (connection, deadline) =>
+    {
+        var granted = await connection.InvokeAsync<bool>(ChatProtocol.Subscribe, channel, deadline);
+        return () =>
         {
-            var granted = await connection.InvokeAsync<bool>(ChatProtocol.Subscribe, channel, deadline);
-            return () =>
-            {
-                if (granted) _channel = channel;
-                listener.OnSubscribed([channel], [granted]);
-            };
-        },
-        refused: () => listener.OnSubscribed([channel], [false]));
+            if (granted) _channel = channel;
+            listener.OnSubscribed([channel], [granted]);
+        };
+    });
 
     public void Unsubscribe(string channel)
     {
@@ -80,15 +81,20 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
         });
     }
 
-    /// <summary>Sends a message to everyone in the channel; it comes back to this client too.</summary>
-    public void Publish(string channel, string message) => WhenConnected(async (connection, deadline) =>
-    {
-        var passedOn = await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline);
-        return () =>
+    /// <summary>
+    /// Sends a message to everyone in the channel; it comes back to this client too. A message the server turns down
+    /// (too many at once, say) is not sent, and the connection stays.
+    /// </summary>
+    public void Publish(string channel, string message) => WhenConnected(
+        async (connection, deadline) =>
         {
-            if (!passedOn) Report($"A message to {channel} was refused");
-        };
-    });
+            var passedOn = await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline);
+            return () =>
+            {
+                if (!passedOn) Report($"A message to {channel} was refused");
+            };
+        },
+        refusalIsAnAnswer: true);
 
     protected override void OnDestroyed() => Close();
 
@@ -118,8 +124,10 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
         return connection;
     }
 
-    /// <param name="refused">What the listener hears when the server turns the request down.</param>
-    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request, Action? refused = null)
+    /// <param name="refusalIsAnAnswer">
+    /// Whether the server's refusal leaves the connection as good as before; otherwise it counts as lost.
+    /// </param>
+    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request, bool refusalIsAnAnswer = false)
     {
         if (State == ChatClientState.Connected && _connection is { } connection)
         {
@@ -129,15 +137,11 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
                 {
                     return await request(connection, deadline);
                 }
-                catch (HubException refusal)
+                catch (HubException refusal) when (refusalIsAnAnswer)
                 {
                     // The server answered, and said why not (too many messages, say): the connection is as good as
                     // before, and the request simply did not happen.
-                    return () =>
-                    {
-                        Report(refusal.Message);
-                        refused?.Invoke();
-                    };
+                    return () => Report(refusal.Message);
                 }
             });
         }

@@ -67,7 +67,7 @@ public sealed class ChatManagerTests : OnlineTest
     }
 
     [Fact]
-    public void What_the_server_refuses_does_not_happen_and_the_chat_stays_connected_for_what_follows()
+    public void A_message_the_server_refuses_is_not_sent_and_the_chat_stays_connected_for_what_follows()
     {
         const int Flood = 60;
         var team = Team(Channel, "Ada", "Bo");
@@ -76,11 +76,9 @@ public sealed class ChatManagerTests : OnlineTest
 
         // Well past what the server lets one player ask at once.
         for (int i = 0; i < Flood; i++) ada.Say($"Ada°|#{i}");
-        for (int i = 0; i < Flood / 2; i++) ada.Chat.SubscribeToChannel(Channel);
         RunUntil(() => !Stage.Background.IsBusy);
         Frames();
 
-        Assert.Contains(false, ada.Subscriptions);
         Assert.Contains(Stage.Log.Entries, line => line.Message.Contains("There were too many messages: try again in"));
         Assert.True(ada.CanChat);
 
