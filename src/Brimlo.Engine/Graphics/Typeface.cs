@@ -12,10 +12,17 @@ public sealed class Typeface
     /// <summary>The size at which Skia is asked for shapes and widths.</summary>
     internal const float DesignSize = 256;
 
+    /// <summary>The font's box, drawn for every character that it has no glyph of.</summary>
+    internal const ushort MissingGlyph = 0;
+
     readonly Lazy<SKFont> font;
     readonly float fattening;
-    readonly ConcurrentDictionary<int, float> advances = new();
-    readonly ConcurrentDictionary<(int, int), float> kernings = new();
+
+    // Keyed by glyph, and the characters that the font lacks are not remembered at all: any text may be shown, from
+    // anyone, and these must not grow with the distinct characters that it holds.
+    readonly ConcurrentDictionary<int, ushort> glyphs = new();
+    readonly ConcurrentDictionary<ushort, float> advances = new();
+    readonly ConcurrentDictionary<(ushort, ushort), float> kernings = new();
     KerningTable? kerningTable;
 
     Typeface(string fileName, float fattening)
@@ -42,11 +49,24 @@ public sealed class Typeface
     public static Typeface Heavy { get; } = new("Inter-Bold.ttf", 0.02f);
 
     /// <summary>How far the pen moves after a character.</summary>
-    public float Advance(int codePoint) => advances.GetOrAdd(codePoint, static (c, face) => face.Measure(c), this);
+    public float Advance(int codePoint) =>
+        advances.GetOrAdd(Glyph(codePoint), static (glyph, face) => face.Measure(glyph), this);
 
     /// <summary>What is added to the advance of one character when the other follows it.</summary>
     public float Kerning(int first, int second) =>
-        kernings.GetOrAdd((first, second), static (pair, face) => face.Kern(pair.Item1, pair.Item2), this);
+        kernings.GetOrAdd((Glyph(first), Glyph(second)), static (pair, face) => face.Kern(pair.Item1, pair.Item2),
+            this);
+
+    /// <summary>The glyph that draws a character: <see cref="MissingGlyph"/> for all that the font lacks.</summary>
+    internal ushort Glyph(int codePoint)
+    {
+        if (glyphs.TryGetValue(codePoint, out var known)) return known;
+        var skia = font.Value;
+        ushort glyph;
+        lock (skia) glyph = skia.GetGlyph(codePoint);
+        if (glyph != MissingGlyph) glyphs.TryAdd(codePoint, glyph);
+        return glyph;
+    }
 
     /// <summary>
     /// The filled shape of one line of text, <paramref name="size"/> units to the em, without overlapping contours.
@@ -58,7 +78,7 @@ public sealed class Typeface
         var pen = 0f;
         foreach (var rune in text.EnumerateRunes())
         {
-            using var shape = Shape(rune.Value);
+            using var shape = Shape(Glyph(rune.Value));
             using var filled = Fattened(shape);
             line.AddPath(filled, pen, 0);
             pen += Advance(rune.Value) * DesignSize;
@@ -70,13 +90,13 @@ public sealed class Typeface
         return outline;
     }
 
-    /// <summary>A character's shape at the design size, to be stroked with <see cref="Brush"/>.</summary>
-    internal SKPath Shape(int codePoint)
+    /// <summary>A glyph's shape at the design size, to be stroked with <see cref="Brush"/>.</summary>
+    internal SKPath Shape(ushort glyph)
     {
         var skia = font.Value;
         lock (skia)
         {
-            var shape = skia.GetGlyphPath(skia.GetGlyph(codePoint)) ?? new SKPath();
+            var shape = skia.GetGlyphPath(glyph) ?? new SKPath();
             shape.Transform(SKMatrix.CreateTranslation(fattening * DesignSize, 0));
             return shape;
         }
@@ -102,19 +122,19 @@ public sealed class Typeface
         return simple.ToWinding() ?? new SKPath(simple);
     }
 
-    float Kern(int first, int second)
+    float Kern(ushort first, ushort second)
     {
         var skia = font.Value;
         lock (skia)
         {
             kerningTable ??= new KerningTable(skia.Typeface.GetTableData(KerningTable.Tag));
-            return (float)kerningTable.Between(skia.GetGlyph(first), skia.GetGlyph(second)) / skia.Typeface.UnitsPerEm;
+            return (float)kerningTable.Between(first, second) / skia.Typeface.UnitsPerEm;
         }
     }
 
-    float Measure(int codePoint)
+    float Measure(ushort glyph)
     {
         var skia = font.Value;
-        lock (skia) return skia.MeasureText([skia.GetGlyph(codePoint)]) / DesignSize + 2 * fattening;
+        lock (skia) return skia.MeasureText([glyph]) / DesignSize + 2 * fattening;
     }
 }

@@ -4,6 +4,7 @@ using Brimlo.Engine.Scenes;
 using Brimlo.Protocol.Chat;
 using Brimlo.Protocol.Publisher;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 
 namespace Brimlo.Providers.Chat;
@@ -56,7 +57,10 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
 
     public bool CanPublishIn(string channel) => State == ChatClientState.Connected && channel == _channel;
 
-    /// <summary>Asks to join a channel. Nothing that was said there before is sent.</summary>
+    /// <summary>
+    /// Asks to join a channel. Nothing that was said there before is sent. A refusal counts as a lost connection, so
+    /// that the reconnection asks again rather than leave the player outside their team's channel.
+    /// </summary>
     public void Subscribe(string channel) => WhenConnected(async (connection, deadline) =>
     {
         var granted = await connection.InvokeAsync<bool>(ChatProtocol.Subscribe, channel, deadline);
@@ -77,15 +81,20 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
         });
     }
 
-    /// <summary>Sends a message to everyone in the channel; it comes back to this client too.</summary>
-    public void Publish(string channel, string message) => WhenConnected(async (connection, deadline) =>
-    {
-        var passedOn = await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline);
-        return () =>
+    /// <summary>
+    /// Sends a message to everyone in the channel; it comes back to this client too. A message the server turns down
+    /// (too many at once, say) is not sent, and the connection stays.
+    /// </summary>
+    public void Publish(string channel, string message) => WhenConnected(
+        async (connection, deadline) =>
         {
-            if (!passedOn) Report($"A message to {channel} was refused");
-        };
-    });
+            var passedOn = await connection.InvokeAsync<bool>(ChatProtocol.Publish, channel, message, deadline);
+            return () =>
+            {
+                if (!passedOn) Report($"A message to {channel} was refused");
+            };
+        },
+        refusalIsAnAnswer: true);
 
     protected override void OnDestroyed() => Close();
 
@@ -115,14 +124,31 @@ public sealed class ChatClient(IChatListener listener, string address, string pl
         return connection;
     }
 
-    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request)
+    /// <param name="refusalIsAnAnswer">
+    /// Whether the server's refusal leaves the connection as good as before; otherwise it counts as lost.
+    /// </param>
+    void WhenConnected(Func<HubConnection, CancellationToken, Task<Action>> request, bool refusalIsAnAnswer = false)
     {
         if (State == ChatClientState.Connected && _connection is { } connection)
-            Request(deadline => request(connection, deadline));
+        {
+            Request(async deadline =>
+            {
+                try
+                {
+                    return await request(connection, deadline);
+                }
+                catch (HubException refusal) when (refusalIsAnAnswer)
+                {
+                    // The server answered, and said why not (too many messages, say): the connection is as good as
+                    // before, and the request simply did not happen.
+                    return () => Report(refusal.Message);
+                }
+            });
+        }
     }
 
     // Requests go one after the other, so that messages and subscriptions take effect in the order they were made.
-    // One that fails leaves us not knowing what the server did, so the connection counts as lost.
+    // One that gets no answer leaves us not knowing what the server did, so the connection counts as lost.
     void Request(Func<CancellationToken, Task<Action>> request)
     {
         var (connection, previous) = (_connection, _lastRequest);

@@ -64,8 +64,34 @@ public sealed class ChatManagerTests : OnlineTest
         RunUntil(() => ada.CanChat);
         ada.Say("Ada°|#back");
         RunUntilHeard(() => ada.Heard.Count == 1);
+    }
 
-        int Attempts() => Stage.Log.Entries.Count(line => line.Message.EndsWith(": Connecting"));
+    [Fact]
+    public void A_message_the_server_refuses_is_not_sent_and_the_chat_stays_connected_for_what_follows()
+    {
+        const int Flood = 60;
+        var team = Team(Channel, "Ada", "Bo");
+        var (ada, bo) = (Listen(team[0]), Listen(team[1]));
+        int connections = Attempts();
+
+        // Well past what the server lets one player ask at once.
+        for (int i = 0; i < Flood; i++) ada.Say($"Ada°|#{i}");
+        RunUntil(() => !Stage.Background.IsBusy);
+        Frames();
+
+        Assert.Contains(Stage.Log.Entries, line => line.Message.Contains("There were too many messages: try again in"));
+        Assert.True(ada.CanChat);
+
+        int frame = 0;
+        RunUntilHeard(() =>
+        {
+            if (frame++ % 50 == 0) ada.Say("Ada°|#after");
+            return bo.Heard.Any(message => message.Message == "Ada°|#after");
+        });
+        var passed = bo.Heard.Select(message => message.Message).TakeWhile(text => text != "Ada°|#after").ToList();
+        Assert.InRange(passed.Count, 1, Flood - 1);
+        Assert.Equal(passed, passed.OrderBy(text => int.Parse(text["Ada°|#".Length..])));
+        Assert.Equal(connections, Attempts());
     }
 
     [Fact]
@@ -79,6 +105,8 @@ public sealed class ChatManagerTests : OnlineTest
         var chat = Listen(team[0]).Chat;
         Assert.Equal((InitStatus.Error, ChatClientState.NotStarted), (chat.GetInitStatus(), chat.GetChatState()));
     }
+
+    int Attempts() => Stage.Log.Entries.Count(line => line.Message.EndsWith(": Connecting"));
 
     Listener Listen(BackendManager backend)
     {
