@@ -12,8 +12,10 @@ namespace Brimlo.Engine.Modelling;
 /// <summary>Builds one recipe: its parts, then its pose and size, then the indexed mesh and the hull.</summary>
 sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, bool isStrict)
 {
-    // A ball as long as a pencil would dwarf it, so the bulkier an item is, the shorter it is made.
-    const float SlimSize = 2.2f, BulkySize = 1.6f, SlimBulk = 0.5f;
+    // Every item is made to cover about the same area from above, so that in a pile a key or a pair of sunglasses
+    // shows as much of itself as a ball does: the area of its broadest side's shadow. A slim one would grow too
+    // long for its neighbours, and a round one too short to hold its detail, so its longest side stays in a range.
+    const float BroadestShadow = 1.8f, ShortestSize = 1.4f, LongestSize = 2.7f;
     const float Coarser = 0.8f;
     const int MostCoarsenings = 3;
     const float PositionGrain = 1e-4f, NormalGrain = 0.02f;
@@ -97,11 +99,36 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
     static Matrix4x4 Fit(Surface surface, float? size)
     {
         var (min, max) = surface.Bounds();
-        var extent = max - min;
-        var longest = Vectors.Longest(extent);
-        var bulk = MathF.Cbrt(extent.X * extent.Y * extent.Z) / longest;
-        var wanted = size ?? float.Lerp(SlimSize, BulkySize, MathX.Clamp01((bulk - SlimBulk) / (1 - SlimBulk)));
+        var longest = Vectors.Longest(max - min);
+        var wanted = size ?? Math.Clamp(
+            longest * MathF.Sqrt(BroadestShadow / BroadestShadowOf(surface)), ShortestSize, LongestSize);
         return Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(wanted / longest);
+    }
+
+    /// <summary>The largest of the areas that the surface covers seen along each of its three axes.</summary>
+    static float BroadestShadowOf(Surface surface)
+    {
+        var corners = new Vector2[surface.Faces.Count * 3];
+        var broadest = 0f;
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var next = 0;
+            foreach (var (a, b, c) in surface.Faces)
+            {
+                corners[next++] = Across(a.Position, axis);
+                corners[next++] = Across(b.Position, axis);
+                corners[next++] = Across(c.Position, axis);
+            }
+            broadest = MathF.Max(broadest, Footprint.Of(corners));
+        }
+        return broadest;
+
+        static Vector2 Across(Vector3 point, int axis) => axis switch
+        {
+            0 => new(point.Y, point.Z),
+            1 => new(point.X, point.Z),
+            _ => new(point.X, point.Y),
+        };
     }
 
     Mesh ToMesh(Surface surface)

@@ -53,6 +53,26 @@ public class ModelLibraryTests
         Assert.All(Colored(mesh, "#f00"), p => Assert.True(p is { X: > 0.6f, Y: > 0.24f, Z: > 0.1f }));
     }
 
+    // Seen from above, a ball, a flat tile and a stick of the same shadow: the stick's length is capped.
+    [Theory]
+    [InlineData(""" "ball": 1 """, 1.8f, 1.51f)]
+    [InlineData(""" "box": [3, 2, 0.4], "round": 0 """, 1.8f, 1.64f)]
+    [InlineData(""" "box": [1.2, 0.9, 0.9], "round": 0 """, 1.8f, 1.55f)]
+    [InlineData(""" "box": [6, 0.3, 0.3], "round": 0 """, 0.37f, 2.7f)]
+    [InlineData(""" "box": [1, 1, 1], "round": 0 """, 1.96f, 1.4f)]
+    public void An_item_is_fitted_to_cover_as_much_as_any_other_within_its_range_of_length(
+        string shape, float broadestShadow, float longest)
+    {
+        var points = Array.ConvertAll(
+            Build($$"""{"parts": [{{{shape}}, "c": "red"}]}""").Mesh.Vertices.ToArray(), vertex => vertex.Position);
+
+        var extent = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
+        Assert.Equal(longest, MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z)), 0.03f);
+        float broadest = MathF.Max(extent.X * extent.Z, MathF.Max(extent.X * extent.Y, extent.Y * extent.Z));
+        if (shape.Contains("ball")) broadest *= MathF.PI / 4;
+        Assert.Equal(broadestShadow, broadest, 0.05f);
+    }
+
     [Fact]
     public void A_variant_swaps_colours_and_values_and_replaces_or_drops_parts()
     {
@@ -151,7 +171,7 @@ public class ModelLibraryTests
             if (library.KindOf(id) == ModelKind.Prop) return;
             var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
             var half = points.Aggregate(Vector3.Max);
-            Assert.InRange(2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z)), 1.5f, 2.4f);
+            Assert.InRange(2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z)), 1.39f, 2.71f);
             Assert.InRange(hull.Count, 4, Model.MostHullPoints);
             var random = new Random(1);
             for (var i = 0; i < 20; i++)
