@@ -66,9 +66,11 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
 
         var surface = Posed();
         if (kind == ModelKind.Prop) return surface;
+        // Measured once: a finer or coarser cut of the same curves changes the shadow by a hair, at a cost.
+        var longest = size ?? LongestToCover(surface);
 
         // Curves are cut for the size at which they end up, whatever size the recipe was written at.
-        if (Fit(surface, size).M11 is (< 0.7f or > 1.4f) and var scale)
+        if (Fit(surface, longest).M11 is (< 0.7f or > 1.4f) and var scale)
         {
             detail = detail.Magnified(scale);
             surface = Posed();
@@ -87,7 +89,7 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
             throw new FormatException(FormattableString.Invariant(
                 $"it is thinner than {Thinness.Least} over {share:0%} of what shows of it"));
         }
-        return surface.Transformed(Fit(surface, size));
+        return surface.Transformed(Fit(surface, longest));
 
         Surface Posed() => parts.Build(recipe.Parts, recipe.Scope, detail).Transformed(pose);
     }
@@ -96,13 +98,20 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
     static Matrix4x4 Pose(Vector3 degrees) =>
         Vectors.Turn(degrees * Vector3.UnitY) * Vectors.Turn(degrees with { Y = 0 });
 
-    static Matrix4x4 Fit(Surface surface, float? size)
+    /// <summary>Centres the surface and scales it to the given length of its longest side.</summary>
+    static Matrix4x4 Fit(Surface surface, float longest)
+    {
+        var (min, max) = surface.Bounds();
+        return Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateScale(longest / Vectors.Longest(max - min));
+    }
+
+    /// <summary>The length of its longest side at which the surface casts <see cref="BroadestShadow"/>.</summary>
+    static float LongestToCover(Surface surface)
     {
         var (min, max) = surface.Bounds();
         var longest = Vectors.Longest(max - min);
-        var wanted = size ?? Math.Clamp(
-            longest * MathF.Sqrt(BroadestShadow / BroadestShadowOf(surface)), ShortestSize, LongestSize);
-        return Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(wanted / longest);
+        return Math.Clamp(longest * MathF.Sqrt(BroadestShadow / BroadestShadowOf(surface)), ShortestSize, LongestSize);
     }
 
     /// <summary>The largest of the areas that the surface covers seen along each of its three axes.</summary>

@@ -8,8 +8,8 @@ namespace Brimlo.Engine.Modelling.Geometry;
 /// </summary>
 public static class Footprint
 {
-    /// <summary>Cells across the longer side of the shadow's box, which make the area true to about 1 %.</summary>
-    public const int Cells = 160;
+    /// <summary>Cells across the longer side of the shadow's box, which make the area true to about 2 %.</summary>
+    public const int Cells = 96;
 
     /// <summary>The area covered by flat triangles, each given by three points in turn.</summary>
     /// <exception cref="ArgumentException">The points do not come in threes.</exception>
