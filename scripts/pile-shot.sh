@@ -2,12 +2,18 @@
 # Plays to a level with a full pile and shoots it before any touch, in a window of 810 x 1440, so that
 # a reader can name the items from the picture alone. The board's item list goes to a file of its own beside it, and
 # so does the list of how much of each item shows, with a picture that numbers the items showing at least half.
-#   scripts/pile-shot.sh LEVEL SEED OUT.png    (writes OUT.png, OUT.items.txt, OUT.visible.txt and OUT.visible.png)
-# The level must open on the booster picker and its PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does
-# not.
+#   scripts/pile-shot.sh [--at-level] LEVEL SEED OUT.png
+# writes OUT.png, OUT.items.txt, OUT.visible.txt and OUT.visible.png. The level must open on the booster picker and its
+# PLAY button, as 10, 20, 30 and 45 do; an early one such as 6 does not.
+# Played to, a level's board depends on every level before it, whose sounds and shakes draw on the same random numbers:
+# a change to any model changes which items a later level draws. --at-level starts a new game at the level instead, so
+# that the same level and seed give the same items dropped at the same places before and after a change. A new game
+# opened there shows its welcome cards first (an offer, then a new store at 20, 30 and 45), which it closes.
 # A game that has not ended ten minutes after its start is stopped, with all that it started, and the script fails.
 set -euo pipefail
-(($# == 3)) || { echo "usage: $0 LEVEL SEED OUT.png" >&2; exit 2; }
+at_level=false
+[[ ${1:-} == --at-level ]] && { at_level=true; shift; }
+(($# == 3)) || { echo "usage: $0 [--at-level] LEVEL SEED OUT.png" >&2; exit 2; }
 level=$1 seed=$2 shot=$(realpath -m "$3")
 [[ $level =~ ^[1-9][0-9]*$ && $seed =~ ^[0-9]+$ ]] || { echo "LEVEL and SEED are whole numbers" >&2; exit 2; }
 [[ $shot == *.png ]] || { echo "the shot is a .png file" >&2; exit 2; }
@@ -49,12 +55,20 @@ done
 # The pile has fallen and come to rest a few seconds after PLAY. An interstitial may fall due in those seconds and
 # cover the pile; then the level is played again and the shot is taken once the card is closed. A run is not the same
 # twice to the frame, so the card may not come again: the plain shot is tried again then.
+if $at_level; then
+  start=(--level "$level")
+  reach=$'wait-for "Back to the game"\nclick "Back to the game"\nclick "Show me!"\nwait 2\n'
+  reach+=$'click "Home tab"\nwait-for "Start level"'
+else
+  start=()
+  reach="play-to $level"
+fi
 shoot() {
   # timeout stops the game and everything that it started, should the game not end by itself.
   DISPLAY=":$(head -n 1 "$screen/display")" timeout --kill-after=10 "$try_limit" \
-    ./tools.sh play - --window --seed "$seed" <<PLAY
+    ./tools.sh play - --window --seed "$seed" "${start[@]}" <<PLAY
 click "Accept"
-play-to $level
+$reach
 click "Start level"
 wait-for "PLAY"
 click "PLAY"
