@@ -15,7 +15,8 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
     // Every item is made to cover about the same area from above, so that in a pile a key or a pair of sunglasses
     // shows as much of itself as a ball does: the area of its broadest side's shadow. A slim one would grow too
     // long for its neighbours, and a round one too short to hold its detail, so its longest side stays in a range.
-    const float BroadestShadow = 1.8f, ShortestSize = 1.4f, LongestSize = 2.7f;
+    // Its picture, which the previews show from straight above in cells 2.4 wide, stays within one cell.
+    const float BroadestShadow = 1.8f, ShortestSize = 1.4f, LongestSize = 2.7f, WidestPicture = 2.3f;
     const float Coarser = 0.8f;
     const int MostCoarsenings = 3;
     const float PositionGrain = 1e-4f, NormalGrain = 0.02f;
@@ -106,12 +107,19 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
             * Matrix4x4.CreateScale(longest / Vectors.Longest(max - min));
     }
 
-    /// <summary>The length of its longest side at which the surface casts <see cref="BroadestShadow"/>.</summary>
+    /// <summary>
+    /// The length of its longest side at which the surface casts <see cref="BroadestShadow"/>, within the bounds
+    /// on its length and on its picture's.
+    /// </summary>
     static float LongestToCover(Surface surface)
     {
         var (min, max) = surface.Bounds();
-        var longest = Vectors.Longest(max - min);
-        return Math.Clamp(longest * MathF.Sqrt(BroadestShadow / BroadestShadowOf(surface)), ShortestSize, LongestSize);
+        var extent = max - min;
+        var longest = Vectors.Longest(extent);
+        var scale = MathF.Min(
+            MathF.Sqrt(BroadestShadow / BroadestShadowOf(surface)),
+            WidestPicture / MathF.Max(extent.X, extent.Y));
+        return Math.Clamp(longest * scale, ShortestSize, LongestSize);
     }
 
     /// <summary>The largest of the areas that the surface covers seen along each of its three axes.</summary>

@@ -53,12 +53,14 @@ public class ModelLibraryTests
         Assert.All(Colored(mesh, "#f00"), p => Assert.True(p is { X: > 0.6f, Y: > 0.24f, Z: > 0.1f }));
     }
 
-    // Seen from above, a ball, a flat tile and a stick of the same shadow: the stick's length is capped.
+    // Seen from above, a ball, a flat tile and a block of the same shadow; a stick whose picture fills its preview's
+    // cell, one that stands so deep that its length is capped, and a cube too small to hold its detail.
     [Theory]
     [InlineData(""" "ball": 1 """, 1.8f, 1.51f)]
     [InlineData(""" "box": [3, 2, 0.4], "round": 0 """, 1.8f, 1.64f)]
     [InlineData(""" "box": [1.2, 0.9, 0.9], "round": 0 """, 1.8f, 1.55f)]
-    [InlineData(""" "box": [6, 0.3, 0.3], "round": 0 """, 0.37f, 2.7f)]
+    [InlineData(""" "box": [6, 0.3, 0.3], "round": 0 """, 0.26f, 2.3f)]
+    [InlineData(""" "box": [0.3, 0.3, 6], "round": 0 """, 0.37f, 2.7f)]
     [InlineData(""" "box": [1, 1, 1], "round": 0 """, 1.96f, 1.4f)]
     public void An_item_is_fitted_to_cover_as_much_as_any_other_within_its_range_of_length(
         string shape, float broadestShadow, float longest)
@@ -172,6 +174,8 @@ public class ModelLibraryTests
             var points = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position);
             var half = points.Aggregate(Vector3.Max);
             Assert.InRange(2 * MathF.Max(half.X, MathF.Max(half.Y, half.Z)), 1.39f, 2.71f);
+            // The picture is seen from above, along the game's y.
+            Assert.True(2 * MathF.Max(half.X, half.Z) <= 2.31f, id);
             Assert.InRange(hull.Count, 4, Model.MostHullPoints);
             var random = new Random(1);
             for (var i = 0; i < 20; i++)
