@@ -10,8 +10,8 @@ namespace Brimlo.Server.Functions;
 static class TeamFunctions
 {
     // The team's account is made here, not at its first login, so that a team whose creator's game stopped right
-    // after this call is on the board all the same.
-    // A name is judged before the call waits for its turn: that takes a while for the longest text a call can hold.
+    // after this call is on the board all the same. A name, here and at a renaming, is judged before the call waits
+    // for its turn to write, since judging the longest text that a call can hold takes a while.
     public static Func<Call, object?> CreateGroup(CreateGroupArgs args)
     {
         var name = Names.Checked(args.TeamName);
