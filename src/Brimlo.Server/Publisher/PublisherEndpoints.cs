@@ -20,16 +20,8 @@ sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings) : 
     const int MaxNameLength = 200;
     const int MaxRecordLength = 16 * 1024;
 
-    // The 500 events that a game keeps while it is offline and as many raised since.
-    const int EventsKeptOffline = 500;
-
-    /// <summary>
-    /// Each event is a row that the one writer stores while every other change waits, so a batch of small events is
-    /// bounded by their number as well as by its bytes.
-    /// </summary>
-    public const int MaxBatchEvents = 2 * EventsKeptOffline;
-
-    // As many events, each under a kilobyte: the largest that a game sends today take 800 bytes.
+    // The 500 events that a game keeps while it is offline and as many raised since, each under a kilobyte: the
+    // largest that a game sends today take 800 bytes.
     public const int MaxBatchBytes = 1024 * 1024;
 
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -47,8 +39,6 @@ sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings) : 
     {
         CheckKey(context.Request.Headers[PublisherHeaders.AppKey], settings.AppKey);
         var batch = await context.Read<EventBatch>();
-        if (batch.Events.Length > MaxBatchEvents)
-            throw Refusal.TooLarge($"A batch holds at most {MaxBatchEvents} events");
         await reports.Add(ReportKind.Event, [.. batch.Events.Select(e => ToReport(context, e, EventTypeKey))]);
     }
 

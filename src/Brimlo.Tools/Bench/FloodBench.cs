@@ -100,7 +100,7 @@ static class FloodBench
         "]}}",
         FunctionEndpoints.MaxCallBytes);
 
-    /// <summary>A batch of more events than a game sends, whose last one names no installation.</summary>
+    /// <summary>A batch of events whose last one names no installation.</summary>
     static byte[] LargestEvents() => Filled(
         "{\"events\":[",
         i => $"{{\"event_type\":\"game_start\",\"installation_id\":\"{i}\",\"value\":\"{{}}\"}}",

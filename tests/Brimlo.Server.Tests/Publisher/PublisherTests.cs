@@ -34,15 +34,6 @@ public sealed class PublisherTests : IDisposable
     }
 
     [Fact]
-    public async Task A_batch_of_as_many_events_as_a_game_sends_is_kept()
-    {
-        var reply = await Post(PublisherRoutes.Events, SmallestEvents(PublisherEndpoints.MaxBatchEvents));
-
-        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
-        Assert.Equal(5, _test.Server.Reports(ReportKind.Event).Count);
-    }
-
-    [Fact]
     public async Task A_batch_larger_than_one_turn_of_the_writer_is_stored_whole_and_in_order()
     {
         var types = Enumerable.Range(0, 2 * ReportStore.MostInOneTurn + 3).Select(n => $"t{n}").ToArray();
@@ -89,8 +80,6 @@ public sealed class PublisherTests : IDisposable
             ("/ev", Batch(@"\ud800"), null, HttpStatusCode.BadRequest),
             ("/ev", Batch(new string('x', 20_000)), null, HttpStatusCode.RequestEntityTooLarge),
             ("/ev", new string(' ', 5_000_000), null, HttpStatusCode.RequestEntityTooLarge),
-            // Small enough for the body's bound, but each event is a row that the one writer stores while others wait.
-            ("/ev", SmallestEvents(PublisherEndpoints.MaxBatchEvents + 1), null, HttpStatusCode.RequestEntityTooLarge),
         ];
 
         foreach (var (index, (path, body, key, status)) in cases.Index())
@@ -115,9 +104,6 @@ public sealed class PublisherTests : IDisposable
 
     static string Record(string type) =>
         $$"""{"event_type":"{{type}}","value":"{\"é\":1.0}","installation_id":"{{Installation}}","online":true}""";
-
-    static string SmallestEvents(int count) => $$"""{"events":[{{string.Join(',',
-        Enumerable.Repeat("""{"event_type":"a","installation_id":"b"}""", count))}}]}""";
 
     static string Batch(params string[] types) => $$"""{"events":[{{string.Join(',', types.Select(Record))}}]}""";
 
