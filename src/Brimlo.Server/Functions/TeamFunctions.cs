@@ -10,23 +10,30 @@ namespace Brimlo.Server.Functions;
 static class TeamFunctions
 {
     // The team's account is made here, not at its first login, so that a team whose creator's game stopped right
-    // after this call is on the board all the same.
-    public static TeamReply? CreateGroup(Call call, CreateGroupArgs args)
+    // after this call is on the board all the same. A name, here and at a renaming, is judged before the call waits
+    // for its turn to write, since judging the longest text that a call can hold takes a while.
+    public static Func<Call, object?> CreateGroup(CreateGroupArgs args)
     {
-        var tables = call.Tables;
-        tables.CheckHasNoTeam(call.Caller);
-        var account = tables.Accounts.Create(isTeam: true, Names.Checked(args.TeamName));
-        var team = tables.Teams.Create(account) ?? throw NameTaken;
-        tables.Join(team, call.Caller);
-        return tables.Describe(team);
+        var name = Names.Checked(args.TeamName);
+        return call =>
+        {
+            var tables = call.Tables;
+            tables.CheckHasNoTeam(call.Caller);
+            var team = tables.Teams.Create(tables.Accounts.Create(isTeam: true, name)) ?? throw NameTaken;
+            tables.Join(team, call.Caller);
+            return tables.Describe(team);
+        };
     }
 
-    public static TeamReply? RenameGroup(Call call, RenameGroupArgs args)
+    public static Func<Call, object?> RenameGroup(RenameGroupArgs args)
     {
-        var team = call.FoundedTeam(args.GroupEntityKey.Id);
         var name = Names.Checked(args.NewName);
-        if (!call.Tables.Teams.TryRename(team, name)) throw NameTaken;
-        return call.Tables.Describe(team with { Name = name });
+        return call =>
+        {
+            var team = call.FoundedTeam(args.GroupEntityKey.Id);
+            if (!call.Tables.Teams.TryRename(team, name)) throw NameTaken;
+            return call.Tables.Describe(team with { Name = name });
+        };
     }
 
     // A game that took its player for the last member calls this after leaving. If it was right, the team has gone

@@ -60,17 +60,17 @@ public sealed class BodyLimitTests : IDisposable
 
         // What the arguments alone tell is judged before the call waits for its turn, too.
         var statistics = new UpdatePlayerStatisticsArgs([.. Enumerable.Repeat(new StatisticUpdate(Level, 5), 3)]);
+        // A name is judged for what it holds, which takes a while in the longest body that a function may send.
+        var longName = new string('a', FunctionEndpoints.MaxCallBytes / 2);
         string[] refused =
         [
             $$$"""{"Name":"{{{FunctionNames.UpdatePlayerStatistics}}}","Arguments":{"Statistics":7}}""",
-            JsonSerializer.Serialize(new FunctionRequest(
-                FunctionNames.UpdatePlayerStatistics,
-                JsonSerializer.SerializeToElement(statistics, WireJson.Options))),
-            JsonSerializer.Serialize(new FunctionRequest(
+            Function(FunctionNames.UpdatePlayerStatistics, statistics),
+            Function(
                 FunctionNames.SetCustomSharedGroupData,
-                JsonSerializer.SerializeToElement(
-                    new SetCustomSharedGroupDataArgs(team.GroupEntityKey.Id, new SharedContainer(0, "[{\"no\":1}]")),
-                    WireJson.Options))),
+                new SetCustomSharedGroupDataArgs(team.GroupEntityKey.Id, new SharedContainer(0, "[{\"no\":1}]"))),
+            Function(FunctionNames.CreateGroup, new CreateGroupArgs(longName)),
+            Function(FunctionNames.RenameGroup, new RenameGroupArgs(team.GroupEntityKey, longName)),
         ];
         foreach (var body in refused)
         {
@@ -78,6 +78,9 @@ public sealed class BodyLimitTests : IDisposable
             Assert.Equal(HttpStatusCode.BadRequest, reply.StatusCode);
         }
     }
+
+    static string Function(string name, object args) => JsonSerializer.Serialize(
+        new FunctionRequest(name, JsonSerializer.SerializeToElement(args, WireJson.Options)));
 
     /// <summary>Keeps the database's writer busy until disposed.</summary>
     IDisposable Held()

@@ -34,6 +34,17 @@ public sealed class PublisherTests : IDisposable
     }
 
     [Fact]
+    public async Task A_batch_larger_than_one_turn_of_the_writer_is_stored_whole_and_in_order()
+    {
+        var types = Enumerable.Range(0, 2 * ReportStore.MostInOneTurn + 3).Select(n => $"t{n}").ToArray();
+
+        var reply = await Post(PublisherRoutes.Events, Batch(types));
+
+        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        Assert.Equal(types[^5..], _test.Server.Reports(ReportKind.Event).Select(e => e.Type));
+    }
+
+    [Fact]
     public async Task Each_installation_keeps_its_variation_and_an_unknown_test_is_control()
     {
         async Task<string> Ask(int installation, string test) => await (await Post(PublisherRoutes.AbTest,
