@@ -3,6 +3,7 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Modelling;
+using Brimlo.Engine.Modelling.Geometry;
 
 namespace Brimlo.Engine.Tests.Modelling;
 
@@ -73,6 +74,23 @@ public class ModelLibraryTests
         float broadest = MathF.Max(extent.X * extent.Z, MathF.Max(extent.X * extent.Y, extent.Y * extent.Z));
         if (shape.Contains("ball")) broadest *= MathF.PI / 4;
         Assert.Equal(broadestShadow, broadest, 0.05f);
+    }
+
+    // Written twenty times smaller, a recipe's curves are cut into far fewer sides before it is fitted.
+    [Theory]
+    [InlineData(""" "ball": 1 """, """ "ball": 0.05 """)]
+    [InlineData(""" "torus": [1, 0.2] """, """ "torus": [0.05, 0.01] """)]
+    [InlineData(""" "cyl": [1, 0.2] """, """ "cyl": [0.05, 0.01] """)]
+    public void An_item_is_fitted_to_the_same_size_whatever_units_its_recipe_is_written_in(string shape, string small)
+    {
+        Assert.Equal(Longest(shape), Longest(small), 0.03f);
+
+        static float Longest(string shape)
+        {
+            var points = Array.ConvertAll(
+                Build($$"""{"parts": [{{{shape}}, "c": "red"}]}""").Mesh.Vertices.ToArray(), vertex => vertex.Position);
+            return Vectors.Longest(points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min));
+        }
     }
 
     [Fact]
