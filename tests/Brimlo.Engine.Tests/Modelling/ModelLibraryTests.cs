@@ -54,11 +54,13 @@ public class ModelLibraryTests
         Assert.All(Colored(mesh, "#f00"), p => Assert.True(p is { X: > 0.6f, Y: > 0.24f, Z: > 0.1f }));
     }
 
-    // Seen from above, a ball, a flat tile and a block of the same shadow; a stick whose picture fills its preview's
-    // cell, one that stands so deep that its length is capped, and a cube too small to hold its detail.
+    // A ball, a flat tile, the tile stood on its edge and a block, whose broadest sides cast the same shadow; a stick
+    // whose picture fills its preview's cell, one that stands so deep that its length is capped, and a cube too small
+    // to hold its detail.
     [Theory]
     [InlineData(""" "ball": 1 """, 1.8f, 1.51f)]
     [InlineData(""" "box": [3, 2, 0.4], "round": 0 """, 1.8f, 1.64f)]
+    [InlineData(""" "box": [2, 0.4, 3], "round": 0 """, 1.8f, 1.64f)]
     [InlineData(""" "box": [1.2, 0.9, 0.9], "round": 0 """, 1.8f, 1.55f)]
     [InlineData(""" "box": [6, 0.3, 0.3], "round": 0 """, 0.26f, 2.3f)]
     [InlineData(""" "box": [0.3, 0.3, 6], "round": 0 """, 0.37f, 2.7f)]
