@@ -8,7 +8,8 @@
 # Played to, a level's board depends on every level before it, whose sounds and shakes draw on the same random numbers:
 # a change to any model changes which items a later level draws. --at-level starts a new game at the level instead, so
 # that the same level and seed give the same items dropped at the same places before and after a change. A new game
-# opened there shows its welcome cards first (an offer, then a new store at 20, 30 and 45), which it closes.
+# opened there shows its welcome cards first (an offer, then past the map's first theme the card of the new theme),
+# which it closes.
 # A game that has not ended ten minutes after its start is stopped, with all that it started, and the script fails.
 set -euo pipefail
 at_level=false
@@ -55,20 +56,24 @@ done
 # The pile has fallen and come to rest a few seconds after PLAY. An interstitial may fall due in those seconds and
 # cover the pile; then the level is played again and the shot is taken once the card is closed. A run is not the same
 # twice to the frame, so the card may not come again: the plain shot is tried again then.
-if $at_level; then
-  start=(--level "$level")
-  reach=$'wait-for "Back to the game"\nclick "Back to the game"\nclick "Show me!"\nwait 2\n'
-  reach+=$'click "Home tab"\nwait-for "Start level"'
-else
-  start=()
-  reach="play-to $level"
-fi
+# A new game opens on an offer, and past the map's first theme on the card of the theme that its level is in, which
+# leads to the collection. Which level is past it the catalogue says, so the card is looked for and, once a try finds
+# none, no longer.
+theme=$'click "Show me!"\nwait 2\nclick "Home tab"\n' no_theme='there is no "Show me!"'
+if $at_level; then start=(--level "$level"); else start=(); fi
+reach() {
+  if $at_level; then
+    printf 'wait-for "Back to the game"\nclick "Back to the game"\n%swait-for "Start level"\n' "$theme"
+  else
+    echo "play-to $level"
+  fi
+}
 shoot() {
   # timeout stops the game and everything that it started, should the game not end by itself.
   DISPLAY=":$(head -n 1 "$screen/display")" timeout --kill-after=10 "$try_limit" \
     ./tools.sh play - --window --seed "$seed" "${start[@]}" <<PLAY
 click "Accept"
-$reach
+$(reach)
 click "Start level"
 wait-for "PLAY"
 click "PLAY"
@@ -92,6 +97,10 @@ for _ in 1 2 3 4; do
     echo "$log" >&2
     echo "the game did not end within $try_limit s of its start, and was stopped" >&2
     exit 1
+  fi
+  if ((status != 0)) && [[ -n $theme ]] && grep -qF "$no_theme" <<<"$log"; then
+    theme=''
+    continue
   fi
   if ((status == 0)); then
     if ! grep -qE "$covered" <<<"$log"; then

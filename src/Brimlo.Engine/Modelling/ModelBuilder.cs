@@ -67,7 +67,6 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
 
         var surface = Posed();
         if (kind == ModelKind.Prop) return surface;
-        // Measured once: a finer or coarser cut of the same curves changes the shadow by a hair, at a cost.
         var longest = size ?? LongestToCover(surface);
 
         // Curves are cut for the size at which they end up, whatever size the recipe was written at.
@@ -75,6 +74,10 @@ sealed class ModelBuilder(RecipeBook book, RecipeSource source, ModelKind kind, 
         {
             detail = detail.Magnified(scale);
             surface = Posed();
+            // Measured again, since a recipe written small is cut so coarsely at first that its shadow falls
+            // short by as much as a fifth. Not after a coarsening for the triangles, which changes it by a hair, so
+            // that the item's size does not hang on its triangle budget.
+            longest = size ?? LongestToCover(surface);
         }
         for (var tries = 0; surface.Faces.Count > Model.MostItemTriangles; tries++)
         {

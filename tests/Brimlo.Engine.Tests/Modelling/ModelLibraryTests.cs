@@ -3,6 +3,7 @@ using Brimlo.Engine.Content;
 using Brimlo.Engine.Graphics;
 using Brimlo.Engine.Maths;
 using Brimlo.Engine.Modelling;
+using Brimlo.Engine.Modelling.Geometry;
 
 namespace Brimlo.Engine.Tests.Modelling;
 
@@ -53,11 +54,13 @@ public class ModelLibraryTests
         Assert.All(Colored(mesh, "#f00"), p => Assert.True(p is { X: > 0.6f, Y: > 0.24f, Z: > 0.1f }));
     }
 
-    // Seen from above, a ball, a flat tile and a block of the same shadow; a stick whose picture fills its preview's
-    // cell, one that stands so deep that its length is capped, and a cube too small to hold its detail.
+    // A ball, a flat tile, the tile stood on its edge and a block, whose broadest sides cast the same shadow; a stick
+    // whose picture fills its preview's cell, one that stands so deep that its length is capped, and a cube too small
+    // to hold its detail.
     [Theory]
     [InlineData(""" "ball": 1 """, 1.8f, 1.51f)]
     [InlineData(""" "box": [3, 2, 0.4], "round": 0 """, 1.8f, 1.64f)]
+    [InlineData(""" "box": [2, 0.4, 3], "round": 0 """, 1.8f, 1.64f)]
     [InlineData(""" "box": [1.2, 0.9, 0.9], "round": 0 """, 1.8f, 1.55f)]
     [InlineData(""" "box": [6, 0.3, 0.3], "round": 0 """, 0.26f, 2.3f)]
     [InlineData(""" "box": [0.3, 0.3, 6], "round": 0 """, 0.37f, 2.7f)]
@@ -73,6 +76,23 @@ public class ModelLibraryTests
         float broadest = MathF.Max(extent.X * extent.Z, MathF.Max(extent.X * extent.Y, extent.Y * extent.Z));
         if (shape.Contains("ball")) broadest *= MathF.PI / 4;
         Assert.Equal(broadestShadow, broadest, 0.05f);
+    }
+
+    // Written twenty times smaller, a recipe's curves are cut into far fewer sides before it is fitted.
+    [Theory]
+    [InlineData(""" "ball": 1 """, """ "ball": 0.05 """)]
+    [InlineData(""" "torus": [1, 0.2] """, """ "torus": [0.05, 0.01] """)]
+    [InlineData(""" "cyl": [1, 0.2] """, """ "cyl": [0.05, 0.01] """)]
+    public void An_item_is_fitted_to_the_same_size_whatever_units_its_recipe_is_written_in(string shape, string small)
+    {
+        Assert.Equal(Longest(shape), Longest(small), 0.03f);
+
+        static float Longest(string shape)
+        {
+            var points = Array.ConvertAll(
+                Build($$"""{"parts": [{{{shape}}, "c": "red"}]}""").Mesh.Vertices.ToArray(), vertex => vertex.Position);
+            return Vectors.Longest(points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min));
+        }
     }
 
     [Fact]
