@@ -3,6 +3,7 @@ using System.Text;
 using Brimlo.Protocol;
 using Brimlo.Protocol.Publisher;
 using Brimlo.Server.Publisher;
+using Dapper;
 
 namespace Brimlo.Server.Tests.Publisher;
 
@@ -42,6 +43,30 @@ public sealed class PublisherTests : IDisposable
 
         Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
         Assert.Equal(types[^5..], _test.Server.Reports(ReportKind.Event).Select(e => e.Type));
+    }
+
+    [Fact]
+    public async Task Another_change_goes_in_between_the_turns_of_a_large_batch()
+    {
+        // The batch's first row asks for a turn of the test's own. The writer's turns go in the order they are asked
+        // for, so that turn comes after the batch's first and before its second, if the batch lets others in at all.
+        Task<long>? between = null;
+        await _test.Database.Write(db =>
+        {
+            db.CreateFunction("batch_started", (long _) =>
+            {
+                between ??= _test.Database.Write(other => other.ExecuteScalar<long>(
+                    "SELECT max(number) FROM reports WHERE kind = @kind", new { kind = ReportKind.Event }));
+                return 0L;
+            });
+            db.Execute("CREATE TEMP TRIGGER started AFTER INSERT ON reports BEGIN SELECT batch_started(0); END");
+        });
+
+        var types = Enumerable.Range(0, 2 * ReportStore.MostInOneTurn).Select(n => $"t{n}").ToArray();
+        var reply = await Post(PublisherRoutes.Events, Batch(types));
+
+        Assert.Equal(HttpStatusCode.OK, reply.StatusCode);
+        Assert.Equal(ReportStore.MostInOneTurn, await between!);
     }
 
     [Fact]
