@@ -9,8 +9,17 @@ public static class PublisherRoutes
     /// <summary>GET: answers 200 without touching the database.</summary>
     public const string Health = "/health";
 
-    /// <summary>POST: a batch <c>{"events":[...]}</c>, with <see cref="PublisherHeaders.AppKey"/>.</summary>
+    /// <summary>
+    /// POST: a batch <c>{"events":[...]}</c> of at most <see cref="MostEventsInBatch"/>, with
+    /// <see cref="PublisherHeaders.AppKey"/>.
+    /// </summary>
     public const string Events = "/ev";
+
+    /// <summary>
+    /// Each event is a row that the server's one writer stores while others' changes wait, so a batch is bounded by
+    /// its number of events as well as by its bytes; a game sends more in as many batches as they need.
+    /// </summary>
+    public const int MostEventsInBatch = 1000;
 
     /// <summary>
     /// POST: <c>{"installation_id","abtest_key"}</c>, with <see cref="PublisherHeaders.AppKey"/>; answers

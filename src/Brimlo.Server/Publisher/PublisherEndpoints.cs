@@ -39,6 +39,8 @@ sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings) : 
     {
         CheckKey(context.Request.Headers[PublisherHeaders.AppKey], settings.AppKey);
         var batch = await context.Read<EventBatch>();
+        if (batch.Events.Length > PublisherRoutes.MostEventsInBatch)
+            throw Refusal.TooLarge($"A batch holds at most {PublisherRoutes.MostEventsInBatch} events");
         await reports.Add(ReportKind.Event, [.. batch.Events.Select(e => ToReport(context, e, EventTypeKey))]);
     }
 

@@ -1,6 +1,7 @@
 using Brimlo.Game.Services.AbTests;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Services.Events;
+using Brimlo.Protocol.Publisher;
 using Brimlo.Providers.Analytics;
 using Brimlo.Server.Publisher;
 
@@ -93,6 +94,21 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
 
         var values = Received().Skip(LaunchEvents.Length).Select(record => (string)record["value"]!);
         Assert.Equal(Enumerable.Range(100, 500).Select(i => $"\"{i}\"\\"), values);
+    }
+
+    [Fact]
+    public void A_burst_of_more_events_than_a_batch_holds_reaches_the_server_whole_and_in_order()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var count = PublisherRoutes.MostEventsInBatch + 200;
+
+        var batch = EventsOf(() =>
+        {
+            for (var i = 0; i < count; i++) Events.SendEvent("burst", $"{i}");
+        });
+
+        Assert.Equal(Enumerable.Range(0, count).Select(i => $"{i}"), batch.Select(record => (string)record["value"]!));
     }
 
     [Fact]

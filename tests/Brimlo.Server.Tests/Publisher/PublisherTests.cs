@@ -38,6 +38,7 @@ public sealed class PublisherTests : IDisposable
     public async Task A_batch_larger_than_one_turn_of_the_writer_is_stored_whole_and_in_order()
     {
         var types = Enumerable.Range(0, 2 * ReportStore.MostInOneTurn + 3).Select(n => $"t{n}").ToArray();
+        Assert.True(types.Length <= PublisherRoutes.MostEventsInBatch);
 
         var reply = await Post(PublisherRoutes.Events, Batch(types));
 
@@ -105,6 +106,8 @@ public sealed class PublisherTests : IDisposable
             ("/ev", Batch(@"\ud800"), null, HttpStatusCode.BadRequest),
             ("/ev", Batch(new string('x', 20_000)), null, HttpStatusCode.RequestEntityTooLarge),
             ("/ev", new string(' ', 5_000_000), null, HttpStatusCode.RequestEntityTooLarge),
+            // Small enough for the body's bound, but each event is a row that the one writer stores while others wait.
+            ("/ev", SmallestEvents(PublisherRoutes.MostEventsInBatch + 1), null, HttpStatusCode.RequestEntityTooLarge),
         ];
 
         foreach (var (index, (path, body, key, status)) in cases.Index())
@@ -129,6 +132,9 @@ public sealed class PublisherTests : IDisposable
 
     static string Record(string type) =>
         $$"""{"event_type":"{{type}}","value":"{\"é\":1.0}","installation_id":"{{Installation}}","online":true}""";
+
+    static string SmallestEvents(int count) => $$"""{"events":[{{string.Join(',',
+        Enumerable.Repeat("""{"event_type":"a","installation_id":"b"}""", count))}}]}""";
 
     static string Batch(params string[] types) => $$"""{"events":[{{string.Join(',', types.Select(Record))}}]}""";
 

@@ -1,6 +1,7 @@
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Services.Publishing;
+using Brimlo.Protocol.Publisher;
 using Brimlo.Providers.Analytics;
 using static Brimlo.Game.Services.Publishing.AppTrackingTransparency;
 using InstallationIdProvider = Brimlo.Game.Services.Publishing.InstallationIdProvider;
@@ -153,7 +154,16 @@ public sealed class GameEventSender : Component, IGameEventSender
         if (batch.Length == 0) return;
 
         if (!_isRelease) Log.Info($"[GameEventSender] send batch of: {batch.Length} events.");
-        StartRoutine(Query.POST(Settings.GetEventEndpoint(_isRelease), Event.ToJson(batch), Settings.XAppKey));
+        StartRoutine(Post(batch));
+    }
+
+    // The server takes so many events in one batch; a burst of more goes out in as many, one after another, so that
+    // they arrive in the order they were raised.
+    IEnumerator<Wait> Post(Event[] batch)
+    {
+        var endpoint = Settings.GetEventEndpoint(_isRelease);
+        foreach (var part in batch.Chunk(PublisherRoutes.MostEventsInBatch))
+            yield return Wait.For(Query.POST(endpoint, Event.ToJson(part), Settings.XAppKey));
     }
 
     // The oldest go first when the file is full.
