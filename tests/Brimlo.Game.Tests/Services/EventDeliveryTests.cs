@@ -13,6 +13,9 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
 
     static int StoredCount => new GameEventStorage().GetSavedEvents().Count;
 
+    IEnumerable<string> BurstValues =>
+        Received().Where(record => (string?)record["event_type"] == "burst").Select(record => (string)record["value"]!);
+
     [Fact]
     public void A_launch_is_reported_and_the_next_one_comes_from_the_same_installation()
     {
@@ -143,8 +146,7 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
         Reboot();
         Seconds(BatchSeconds);
 
-        var values = Received().Where(record => (string?)record["event_type"] == "burst").Select(r => (string)r["value"]!);
-        Assert.Equal(Enumerable.Range(0, count).Select(i => $"{i}"), values);
+        Assert.Equal(Enumerable.Range(0, count).Select(i => $"{i}"), BurstValues);
         Assert.Equal(0, StoredCount);
     }
 
@@ -167,9 +169,25 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
         Events.SendEvent("back", "");
         Seconds(BatchSeconds);
 
-        var values = Received().Where(record => (string?)record["event_type"] == "burst").Select(r => (string)r["value"]!);
-        Assert.Equal(Enumerable.Range(PublisherRoutes.MostEventsInBatch, 200).Select(i => $"{i}"), values);
+        Assert.Equal(Enumerable.Range(PublisherRoutes.MostEventsInBatch, 200).Select(i => $"{i}"), BurstValues);
         Assert.Equal(0, StoredCount);
+    }
+
+    // A thousand events of about a kilobyte each, one of them as large as a record may be, pass the bytes of a batch.
+    [Fact]
+    public void A_burst_of_a_thousand_events_that_passes_the_bytes_of_a_batch_goes_out_in_more_parts()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var count = PublisherRoutes.MostEventsInBatch;
+        var batch = EventsOf(() =>
+        {
+            Events.SendEvent("large", new string('x', 15_000));
+            for (var i = 1; i < count; i++) Events.SendEvent("burst", $"{i}".PadRight(900, 'x'));
+        });
+
+        Assert.Equal(Enumerable.Range(0, count).Select(i => i == 0 ? "large" : $"{i}"), batch.Select(record =>
+            (string?)record["event_type"] == "large" ? "large" : ((string)record["value"]!).TrimEnd('x')));
     }
 
     [Fact]
