@@ -22,6 +22,13 @@ public static class PublisherRoutes
     public const int MostEventsInBatch = 1000;
 
     /// <summary>
+    /// The bytes of a batch's body: the 500 events that a game keeps while it is offline and as many raised since, each
+    /// under a kilobyte, where the largest that a game sends today take 800 bytes. A game sends a burst of larger
+    /// events in more batches.
+    /// </summary>
+    public const int MostBatchBytes = 1024 * 1024;
+
+    /// <summary>
     /// POST: <c>{"installation_id","abtest_key"}</c>, with <see cref="PublisherHeaders.AppKey"/>; answers
     /// <c>{"key":variation}</c>.
     /// </summary>

@@ -20,16 +20,12 @@ sealed class PublisherEndpoints(ReportStore reports, ServerSettings settings) : 
     const int MaxNameLength = 200;
     const int MaxRecordLength = 16 * 1024;
 
-    // The 500 events that a game keeps while it is offline and as many raised since, each under a kilobyte: the
-    // largest that a game sends today take 800 bytes.
-    public const int MaxBatchBytes = 1024 * 1024;
-
     static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet(PublisherRoutes.Health, context => context.Response.WriteAsync("ok"));
-        routes.MapPost(PublisherRoutes.Events, TakeEvents).TakesAtMost(MaxBatchBytes);
+        routes.MapPost(PublisherRoutes.Events, TakeEvents).TakesAtMost(PublisherRoutes.MostBatchBytes);
         routes.MapPost(PublisherRoutes.AbTest, AssignVariation);
         routes.MapPost(PublisherRoutes.Ping, TakePing);
         routes.MapPost(PublisherRoutes.AdTracking, TakeAdRecord).TakesAtMost(MaxRecordLength);

@@ -9,7 +9,6 @@ using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Publisher;
 using Brimlo.Server;
 using Brimlo.Server.Functions;
-using Brimlo.Server.Publisher;
 
 namespace Brimlo.Tools.Bench;
 
@@ -105,7 +104,7 @@ static class FloodBench
         "{\"events\":[",
         i => $"{{\"event_type\":\"game_start\",\"installation_id\":\"{i}\",\"value\":\"{{}}\"}}",
         ",{\"event_type\":\"game_start\"}]}",
-        PublisherEndpoints.MaxBatchBytes);
+        PublisherRoutes.MostBatchBytes);
 
     /// <summary>As many items between the head and the tail as a body of at most that many bytes holds.</summary>
     static byte[] Filled(string head, Func<int, string> item, string tail, int bytes)

@@ -13,6 +13,9 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
 
     static int StoredCount => new GameEventStorage().GetSavedEvents().Count;
 
+    IEnumerable<string> BurstValues =>
+        Received().Where(record => (string?)record["event_type"] == "burst").Select(record => (string)record["value"]!);
+
     [Fact]
     public void A_launch_is_reported_and_the_next_one_comes_from_the_same_installation()
     {
@@ -109,6 +112,82 @@ public sealed class EventDeliveryTests() : ServicesTest(new() { ["TimeBetweenAds
         });
 
         Assert.Equal(Enumerable.Range(0, count).Select(i => $"{i}"), batch.Select(record => (string)record["value"]!));
+    }
+
+    // A consent event posts at once what waits, without a quiet moment, so the parts of a burst are still going out.
+    [Fact]
+    public void A_burst_raised_while_the_parts_of_the_last_go_out_follows_them()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var count = PublisherRoutes.MostEventsInBatch + 1;
+
+        var batch = EventsOf(() =>
+        {
+            for (var i = 0; i < count; i++) Events.SendEvent("burst", "");
+            Events.SendGdprConsentEvent("granted");
+            Events.SendEvent("next", "");
+            Events.SendGdprConsentEvent("denied");
+        });
+
+        Assert.Equal([.. Enumerable.Repeat("burst", count), "ads_consent_status", "next", "ads_consent_status"],
+            batch.Select(record => (string?)record["event_type"]));
+    }
+
+    [Fact]
+    public void The_parts_of_a_burst_not_yet_posted_wait_in_their_file_when_the_game_reloads()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var count = PublisherRoutes.MostEventsInBatch + 200;
+        for (var i = 0; i < count; i++) Events.SendEvent("burst", $"{i}");
+        Events.SendGdprConsentEvent("granted");
+
+        Reboot();
+        Seconds(BatchSeconds);
+
+        Assert.Equal(Enumerable.Range(0, count).Select(i => $"{i}"), BurstValues);
+        Assert.Equal(0, StoredCount);
+    }
+
+    // The first part meets the server gone, which the game had not noticed yet; that part is lost, as a batch is.
+    [Fact]
+    public void The_parts_of_a_burst_after_one_that_met_no_server_wait_in_their_file()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        Server.Dispose();
+        var count = PublisherRoutes.MostEventsInBatch + 200;
+        for (var i = 0; i < count; i++) Events.SendEvent("burst", $"{i}");
+        Events.SendGdprConsentEvent("granted");
+        RunUntil(() => !GameEventSender.IsNetworkReachable());
+        Frames();
+        Assert.Equal(count + 1 - PublisherRoutes.MostEventsInBatch, StoredCount);
+
+        RestartServer();
+        RunUntil(GameEventSender.IsNetworkReachable);
+        Events.SendEvent("back", "");
+        Seconds(BatchSeconds);
+
+        Assert.Equal(Enumerable.Range(PublisherRoutes.MostEventsInBatch, 200).Select(i => $"{i}"), BurstValues);
+        Assert.Equal(0, StoredCount);
+    }
+
+    // A thousand events of about a kilobyte each, one of them as large as a record may be, pass the bytes of a batch.
+    [Fact]
+    public void A_burst_of_a_thousand_events_that_passes_the_bytes_of_a_batch_goes_out_in_more_parts()
+    {
+        Boot();
+        Seconds(BatchSeconds);
+        var count = PublisherRoutes.MostEventsInBatch;
+        var batch = EventsOf(() =>
+        {
+            Events.SendEvent("large", new string('x', 15_000));
+            for (var i = 1; i < count; i++) Events.SendEvent("burst", $"{i}".PadRight(900, 'x'));
+        });
+
+        Assert.Equal(Enumerable.Range(0, count).Select(i => i == 0 ? "large" : $"{i}"), batch.Select(record =>
+            (string?)record["event_type"] == "large" ? "large" : ((string)record["value"]!).TrimEnd('x')));
     }
 
     [Fact]

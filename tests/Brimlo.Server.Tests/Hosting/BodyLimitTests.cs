@@ -7,7 +7,6 @@ using Brimlo.Protocol.Backend;
 using Brimlo.Protocol.Publisher;
 using Brimlo.Protocol.Teams;
 using Brimlo.Server.Functions;
-using Brimlo.Server.Publisher;
 
 namespace Brimlo.Server.Tests.Hosting;
 
@@ -39,7 +38,7 @@ public sealed class BodyLimitTests : IDisposable
         (string Route, int Limit)[] routes =
         [
             (BackendRoutes.Function, FunctionEndpoints.MaxCallBytes),
-            (PublisherRoutes.Events, PublisherEndpoints.MaxBatchBytes),
+            (PublisherRoutes.Events, PublisherRoutes.MostBatchBytes),
             (BackendRoutes.Login, 4 * 1024),
             (BackendRoutes.DisplayName, 4 * 1024),
         ];

@@ -1,3 +1,4 @@
+using System.Text;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Services.Publishing;
@@ -18,15 +19,18 @@ public sealed class GameEventSender : Component, IGameEventSender
 
     const float SendJobDebounceTime = 1.5f;
     const string EventSdkVersion = "0.04.00";
+    const int Separator = 1;
 
     readonly GameEventStorage _eventStorage = new();
     readonly List<Event> _pendingEvents = [];
+    readonly List<Event> _unposted = [];
     readonly List<EventInterceptor> _interceptors = [];
     List<Event> _persistedEvents = [];
     bool _isRelease;
     Attribution? _attribution;
     string? _installationId;
     Routine? _sendJob;
+    Routine? _postJob;
 
     /// <summary>The data registry's publishing settings.</summary>
     public required PublishingConfig PublishingConfig { get; init; }
@@ -108,13 +112,16 @@ public sealed class GameEventSender : Component, IGameEventSender
     public void ForceSendStoredEvents() => SendJobs();
 
     /// <summary>
-    /// Puts the events that wait for a quiet moment into the file, where the next start finds them. A post could not
-    /// outlive this sender, which a reload tears down with its scene.
+    /// Puts the events that wait for a quiet moment, or for their part of a burst to be posted, into the file, where
+    /// the next start finds them. A post could not outlive this sender, which a reload tears down with its scene.
     /// </summary>
     public void StorePendingEvents()
     {
         _sendJob?.Stop();
         _sendJob = null;
+        _postJob?.Stop();
+        _postJob = null;
+        KeepUnposted();
         PersistPendingEvents();
     }
 
@@ -154,16 +161,50 @@ public sealed class GameEventSender : Component, IGameEventSender
         if (batch.Length == 0) return;
 
         if (!_isRelease) Log.Info($"[GameEventSender] send batch of: {batch.Length} events.");
-        StartRoutine(Post(batch));
+        _unposted.AddRange(batch);
+        if (_postJob is not { IsDone: false }) _postJob = StartRoutine(PostInParts());
     }
 
-    // The server takes so many events in one batch; a burst of more goes out in as many, one after another, so that
-    // they arrive in the order they were raised.
-    IEnumerator<Wait> Post(Event[] batch)
+    // The server takes so many events in one batch; a burst of more goes out in as many, one after another, and a
+    // batch made meanwhile waits behind them, so that the server gets the events in the order one post would give.
+    IEnumerator<Wait> PostInParts()
     {
         var endpoint = Settings.GetEventEndpoint(_isRelease);
-        foreach (var part in batch.Chunk(PublisherRoutes.MostEventsInBatch))
+        while (_unposted.Count > 0)
+        {
+            // A part posted to a server which has gone away is lost, as a batch is, but the parts behind it are kept.
+            if (!IsNetworkReachable())
+            {
+                KeepUnposted();
+                yield break;
+            }
+            var part = _unposted[..NextPartLength()];
+            _unposted.RemoveRange(0, part.Count);
             yield return Wait.For(Query.POST(endpoint, Event.ToJson(part), Settings.XAppKey));
+        }
+    }
+
+    // As many of the unposted events as one batch takes, by their number and by the bytes of its body. An event too
+    // large for a batch of its own still goes out alone, for the server to judge.
+    int NextPartLength()
+    {
+        var bytes = Encoding.UTF8.GetByteCount(Event.ToJson(Array.Empty<Event>()));
+        var length = 0;
+        for (; length < Math.Min(_unposted.Count, PublisherRoutes.MostEventsInBatch); length++)
+        {
+            bytes += Encoding.UTF8.GetByteCount(Event.ToJson(_unposted[length])) + (length > 0 ? Separator : 0);
+            if (bytes > PublisherRoutes.MostBatchBytes && length > 0) break;
+        }
+        return length;
+    }
+
+    // They were raised before any event that waits now, so they go ahead of those in the file.
+    void KeepUnposted()
+    {
+        if (_unposted.Count == 0) return;
+        _persistedEvents.InsertRange(0, _unposted);
+        _unposted.Clear();
+        SaveNewestPersisted();
     }
 
     // The oldest go first when the file is full.
@@ -172,6 +213,11 @@ public sealed class GameEventSender : Component, IGameEventSender
         if (_pendingEvents.Count == 0) return;
         _persistedEvents.AddRange(_pendingEvents);
         _pendingEvents.Clear();
+        SaveNewestPersisted();
+    }
+
+    void SaveNewestPersisted()
+    {
         _persistedEvents.RemoveRange(0, Math.Max(0, _persistedEvents.Count - MaximumNumberOfEventsPersisted));
         _eventStorage.SaveEvents(_persistedEvents);
     }
