@@ -7,6 +7,9 @@ namespace Brimlo.Game.Services.Events;
 /// <summary>One analytics record: named texts, truth values and whole numbers, each kind in the order put.</summary>
 public sealed partial class Event
 {
+    const string BatchStart = "{\"events\":[", BatchEnd = "]}";
+    const string BatchSeparator = ",";
+
     readonly OrderedDictionary<string, string> _stringFields;
     readonly OrderedDictionary<string, bool> _booleanFields;
     readonly OrderedDictionary<string, long> _longFields;
@@ -28,13 +31,29 @@ public sealed partial class Event
     /// <summary>A batch, as the event service takes it.</summary>
     public static string ToJson(IReadOnlyList<Event> events)
     {
-        var json = new StringBuilder("{\"events\":[");
+        var json = new StringBuilder(BatchStart);
         for (var i = 0; i < events.Count; i++)
         {
-            if (i > 0) json.Append(',');
+            if (i > 0) json.Append(BatchSeparator);
             events[i].AppendTo(json);
         }
-        return json.Append("]}").ToString();
+        return json.Append(BatchEnd).ToString();
+    }
+
+    /// <summary>
+    /// How many of the records, from the first, make a batch whose UTF-8 body is at most so many bytes; one at least,
+    /// however large, for the service to judge.
+    /// </summary>
+    public static int CountWithin(IReadOnlyList<Event> records, int count, int bytes)
+    {
+        var used = Encoding.UTF8.GetByteCount(BatchStart + BatchEnd);
+        var taken = 0;
+        for (; taken < Math.Min(count, records.Count); taken++)
+        {
+            used += Encoding.UTF8.GetByteCount(ToJson(records[taken])) + (taken > 0 ? BatchSeparator.Length : 0);
+            if (used > bytes && taken > 0) break;
+        }
+        return taken;
     }
 
     /// <summary>A text as it stands between the quotes of a JSON string.</summary>

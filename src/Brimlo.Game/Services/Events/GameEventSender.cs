@@ -1,4 +1,3 @@
-using System.Text;
 using Brimlo.Game.Core.Diagnostics;
 using Brimlo.Game.Services.BaseKit;
 using Brimlo.Game.Services.Publishing;
@@ -19,7 +18,6 @@ public sealed class GameEventSender : Component, IGameEventSender
 
     const float SendJobDebounceTime = 1.5f;
     const string EventSdkVersion = "0.04.00";
-    const int Separator = 1;
 
     readonly GameEventStorage _eventStorage = new();
     readonly List<Event> _pendingEvents = [];
@@ -184,19 +182,9 @@ public sealed class GameEventSender : Component, IGameEventSender
         }
     }
 
-    // As many of the unposted events as one batch takes, by their number and by the bytes of its body. An event too
-    // large for a batch of its own still goes out alone, for the server to judge.
-    int NextPartLength()
-    {
-        var bytes = Encoding.UTF8.GetByteCount(Event.ToJson(Array.Empty<Event>()));
-        var length = 0;
-        for (; length < Math.Min(_unposted.Count, PublisherRoutes.MostEventsInBatch); length++)
-        {
-            bytes += Encoding.UTF8.GetByteCount(Event.ToJson(_unposted[length])) + (length > 0 ? Separator : 0);
-            if (bytes > PublisherRoutes.MostBatchBytes && length > 0) break;
-        }
-        return length;
-    }
+    // As many of the unposted events as one batch takes, by their number and by the bytes of its body.
+    int NextPartLength() =>
+        Event.CountWithin(_unposted, PublisherRoutes.MostEventsInBatch, PublisherRoutes.MostBatchBytes);
 
     // They were raised before any event that waits now, so they go ahead of those in the file.
     void KeepUnposted()
